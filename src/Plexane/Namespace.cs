@@ -1,0 +1,3 @@
+namespace Plexane;
+
+public static class PlexaneMarker;

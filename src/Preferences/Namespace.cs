@@ -1,0 +1,3 @@
+namespace Preferences;
+
+public static class PreferencesMarker;

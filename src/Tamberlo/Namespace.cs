@@ -1,0 +1,3 @@
+namespace Tamberlo;
+
+public static class TamberloMarker;

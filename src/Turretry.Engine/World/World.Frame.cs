@@ -1,0 +1,30 @@
+namespace Turretry.Engine;
+
+public sealed partial class World
+{
+    /// <summary>Runs one frame that comes <paramref name="realSeconds"/> after the last.</summary>
+    public void Step(float realSeconds)
+    {
+        MakeCurrent();
+        Clock.Advance(realSeconds);
+        Scenes.LoadPending();
+
+        Pointer.BeginFrame();
+
+        Components.RunStarts();
+        while (Clock.TakeFixedStep())
+        {
+            Components.RunFixedUpdates();
+            Routines.ResumeAfterFixedStep();
+        }
+
+        Components.RunUpdates();
+        Routines.ResumeDue();
+
+        Components.RunStarts();
+        Components.RunLateUpdates();
+
+        Components.RunOverlayDraws();
+        Routines.ResumeAtEndOfFrame();
+    }
+}

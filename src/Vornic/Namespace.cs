@@ -1,0 +1,3 @@
+namespace Vornic;
+
+public static class VornicMarker;
