@@ -20,6 +20,7 @@ public sealed partial class World
 
         Components.RunUpdates();
         Routines.ResumeDue();
+        Tweens.Step(Clock);
 
         Components.RunStarts();
         Components.RunLateUpdates();
