@@ -27,5 +27,6 @@ public sealed partial class World
 
         Components.RunOverlayDraws();
         Routines.ResumeAtEndOfFrame();
+        Preferences.CommitIfAsked();
     }
 }

@@ -14,6 +14,7 @@ public sealed partial class World : IDisposable
         Platform = platform;
         Random = new RandomSource(platform.Seed);
         CosmeticRandom = new RandomSource(~platform.Seed);
+        Preferences = new PreferenceStore(platform.Preferences);
         current = this;
     }
 
@@ -22,6 +23,7 @@ public sealed partial class World : IDisposable
     public Platform Platform { get; }
     public RandomSource Random { get; }
     public RandomSource CosmeticRandom { get; }
+    public PreferenceStore Preferences { get; }
     public FrameClock Clock { get; } = new();
     public SceneSet Scenes { get; } = new();
     public PointerState Pointer { get; } = new();
@@ -46,6 +48,7 @@ public sealed partial class World : IDisposable
         MakeCurrent();
         IsQuitting = true;
         Scenes.DestroyAll();
+        Preferences.Commit();
         current = null;
     }
 

@@ -1,3 +1,0 @@
-namespace Preferences;
-
-public static class PreferencesMarker;

@@ -1,0 +1,3 @@
+namespace Preferences;
+
+public enum KeyType { Int, String, Float, Bool }
