@@ -27,6 +27,7 @@ public sealed partial class World
 
         Components.RunOverlayDraws();
         Routines.ResumeAtEndOfFrame();
+        Audio.Step(Clock.RealDelta);
         Preferences.CommitIfAsked();
     }
 }

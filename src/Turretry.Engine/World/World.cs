@@ -14,6 +14,7 @@ public sealed partial class World : IDisposable
         Platform = platform;
         Random = new RandomSource(platform.Seed);
         CosmeticRandom = new RandomSource(~platform.Seed);
+        Audio = new AudioSystem(platform.Speaker);
         Preferences = new PreferenceStore(platform.Preferences);
         current = this;
     }
@@ -24,6 +25,7 @@ public sealed partial class World : IDisposable
     public RandomSource Random { get; }
     public RandomSource CosmeticRandom { get; }
     public PreferenceStore Preferences { get; }
+    public AudioSystem Audio { get; }
     public FrameClock Clock { get; } = new();
     public SceneSet Scenes { get; } = new();
     public PointerState Pointer { get; } = new();
