@@ -25,7 +25,7 @@ public sealed partial class World
         Components.RunStarts();
         Components.RunLateUpdates();
 
-        Components.RunOverlayDraws();
+        if (DrawsEveryFrame) Draw();
         Routines.ResumeAtEndOfFrame();
         Audio.Step(Clock.RealDelta);
         Preferences.CommitIfAsked();

@@ -1,0 +1,92 @@
+namespace Turretry.Engine;
+
+/// <summary>A run of triangles that one draw call paints.</summary>
+public record struct DrawBatch(Texture Texture, Rect Clip, int FirstIndex, int IndexCount);
+
+/// <summary>A frame's picture: textured, coloured triangles in canvas units, painted in the order in which they were added.</summary>
+public sealed partial class DrawList(IAtlas atlas)
+{
+    readonly Stack<Rect> outerClips = new();
+    Vertex[] vertices = new Vertex[256];
+    int[] indices = new int[384];
+    DrawBatch[] batches = new DrawBatch[16];
+    int vertexCount, indexCount, batchCount;
+
+    public IAtlas Atlas => atlas;
+
+    /// <summary>What shows where nothing is drawn.</summary>
+    public Color Background { get; set; } = Color.Black;
+
+    public Rect Clip { get; private set; } = Screen.Bounds;
+
+    /// <summary>Writable, so that an effect can alter what it has just drawn.</summary>
+    public Span<Vertex> Vertices => vertices.AsSpan(0, vertexCount);
+
+    public ReadOnlySpan<int> Indices => indices.AsSpan(0, indexCount);
+    public ReadOnlySpan<DrawBatch> Batches => batches.AsSpan(0, batchCount);
+
+    public void Clear()
+    {
+        vertexCount = indexCount = batchCount = 0;
+        outerClips.Clear();
+        Clip = Screen.Bounds;
+    }
+
+    /// <summary>Until <see cref="PopClip"/>, nothing shows outside this rectangle or outside those pushed before it.</summary>
+    public void PushClip(Rect rect)
+    {
+        outerClips.Push(Clip);
+        Clip = Clip.Intersect(rect);
+    }
+
+    public void PopClip() => Clip = outerClips.Pop();
+
+    /// <summary>The sprite, baked sharp for being drawn whole at about this size in canvas units.</summary>
+    public AtlasRegion Region(Sprite sprite, Vector2 drawnSize) =>
+        sprite == Sprite.White ? atlas.White : atlas.Find(sprite.Art, Vector2.Abs(drawnSize));
+
+    /// <summary>Corners in order round the quad, either way.</summary>
+    public void AddQuad(Texture texture, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
+    {
+        Vector2 min = Vector2.Min(Vector2.Min(a.Position, b.Position), Vector2.Min(c.Position, d.Position));
+        Vector2 max = Vector2.Max(Vector2.Max(a.Position, b.Position), Vector2.Max(c.Position, d.Position));
+        if (!IsVisible(min, max)) return;
+
+        int first = vertexCount;
+        Reserve(texture, 4, 6, out Span<Vertex> corner, out Span<int> index);
+        (corner[0], corner[1], corner[2], corner[3]) = (a, b, c, d);
+        (index[0], index[1], index[2], index[3], index[4], index[5]) = (first, first + 1, first + 2, first + 2, first + 3, first);
+    }
+
+    /// <summary>Three entries of <paramref name="triangles"/> a triangle, each a place in <paramref name="corners"/>.</summary>
+    public void AddTriangles(Texture texture, ReadOnlySpan<Vertex> corners, ReadOnlySpan<int> triangles)
+    {
+        if (Clip.IsEmpty || triangles.IsEmpty) return;
+        int first = vertexCount;
+        Reserve(texture, corners.Length, triangles.Length, out Span<Vertex> corner, out Span<int> index);
+        corners.CopyTo(corner);
+        for (int i = 0; i < triangles.Length; i++) index[i] = first + triangles[i];
+    }
+
+    bool IsVisible(Vector2 min, Vector2 max)
+    {
+        Rect clip = Clip;
+        return max.X > clip.X && max.Y > clip.Y && min.X < clip.X + clip.Width && min.Y < clip.Y + clip.Height && !clip.IsEmpty;
+    }
+
+    void Reserve(Texture texture, int newVertices, int newIndices, out Span<Vertex> vertexSpace, out Span<int> indexSpace)
+    {
+        if (batchCount == 0 || batches[batchCount - 1].Texture != texture || batches[batchCount - 1].Clip != Clip)
+            Take(ref batches, ref batchCount, 1)[0] = new DrawBatch(texture, Clip, indexCount, 0);
+        batches[batchCount - 1].IndexCount += newIndices;
+        vertexSpace = Take(ref vertices, ref vertexCount, newVertices);
+        indexSpace = Take(ref indices, ref indexCount, newIndices);
+    }
+
+    static Span<T> Take<T>(ref T[] array, ref int used, int more)
+    {
+        if (used + more > array.Length) Array.Resize(ref array, Math.Max(array.Length * 2, used + more));
+        used += more;
+        return array.AsSpan(used - more, more);
+    }
+}
