@@ -1,0 +1,17 @@
+namespace Turretry;
+
+/// <summary>One unit of a line-up, as it is saved: its kind, its level and its cell.</summary>
+public record struct MergableStatusData
+{
+    public string typeKey;
+    public int level;
+    public int x;
+    public int y;
+
+    public MergableStatusData(string typeKey, int level, int x, int y) =>
+        (this.typeKey, this.level, this.x, this.y) = (typeKey, level, x, y);
+
+    public MergableStatusData(string typeKey, int level, Vector2Int cell) : this(typeKey, level, cell.X, cell.Y) { }
+
+    public readonly Vector2Int GetCoordinate() => new(x, y);
+}
