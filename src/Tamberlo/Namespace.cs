@@ -1,3 +1,0 @@
-namespace Tamberlo;
-
-public static class TamberloMarker;

@@ -1,3 +1,0 @@
-namespace Vornic;
-
-public static class VornicMarker;
