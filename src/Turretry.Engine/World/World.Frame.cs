@@ -21,6 +21,8 @@ public sealed partial class World
         Components.RunUpdates();
         Routines.ResumeDue();
         Tweens.Step(Clock);
+        Particles.Step(Clock);
+        Triggers.Step();
 
         Components.RunStarts();
         Components.RunLateUpdates();
