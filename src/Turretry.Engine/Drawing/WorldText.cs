@@ -11,7 +11,7 @@ public sealed class WorldText : WorldRenderer, IColored
         Outline = 5.5f,
         Drop = 4f,
         OutlineColor = Color.Hex(0x1B1740),
-        Wrap = false,
+        Tracking = 0.018f,
     };
 
     readonly TextLayout layout = new() { Style = DefaultStyle };

@@ -98,7 +98,7 @@ public sealed class TriggerSet
         SceneObject owner = trigger.Owner;
         for (int i = 0; i < owner.Components.Length; i++)
         {
-            if (owner.Components[i] is not (ITriggerListener listener and { IsActiveAndEnabled: true })) continue;
+            if (owner.Components[i] is not ({ IsActiveAndEnabled: true } and ITriggerListener listener)) continue;
             try
             {
                 listener.OnTriggerEnter(other);

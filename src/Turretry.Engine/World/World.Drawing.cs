@@ -15,7 +15,8 @@ public sealed partial class World
         Platform.Atlas.BeginFrame();
         DrawList.Clear();
 
-        // The field, then the interface's canvases, then the field's renderers that lie over the interface.
+        DrawField(SortingLayer.Default);
+        DrawField(SortingLayer.UI);
 
         Components.RunOverlayDraws();
     }
