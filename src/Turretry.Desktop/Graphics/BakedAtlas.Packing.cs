@@ -1,0 +1,58 @@
+using SkiaSharp;
+
+namespace Turretry.Desktop;
+
+// A second page doubles the draw calls wherever its pictures mix with the first's. So a frame that overflows gets one,
+// and before the next frame the pictures still in use move together onto a fresh page.
+public sealed partial class BakedAtlas
+{
+    const float ShareKept = 0.45f;
+    const int FramesBetweenRetries = 300;
+
+    int pagesAfterTidying = 1;
+    int tidiedAt;
+
+    void Allot(Entry entry, int width, int height)
+    {
+        for (int i = 0; ; i++)
+        {
+            AtlasPage page = i < pages.Count ? pages[i] : AddPage();
+            if (page.Allot(width, height) is not { } place) continue;
+            (entry.Place, entry.Region) = (place, page.RegionOf(place));
+            return;
+        }
+    }
+
+    AtlasPage AddPage()
+    {
+        pages.Add(new AtlasPage(PageSide));
+        return pages[^1];
+    }
+
+    void TidyIfSpilled()
+    {
+        if (pages.Count > pagesAfterTidying || (pages.Count > 1 && frame - tidiedAt > FramesBetweenRetries)) Tidy();
+    }
+
+    void Tidy()
+    {
+        float room = ShareKept * PageSide * PageSide;
+        foreach ((Key key, Entry entry) in entries.OrderByDescending(pair => pair.Value.LastUse).ToArray())
+        {
+            room -= entry.Place.Width * entry.Place.Height;
+            if (room < 0f && entry.LastUse != frame) entries.Remove(key);
+        }
+
+        AtlasPage[] oldPages = [.. pages];
+        pages.Clear();
+        foreach (Entry entry in entries.Values.OrderByDescending(entry => entry.Place.Height))
+        {
+            (AtlasPage oldPage, SKRectI oldPlace) = (entry.Page, entry.Place);
+            Allot(entry, oldPlace.Width, oldPlace.Height);
+            entry.Page.Copy(oldPage, oldPlace, entry.Place);
+            entry.Page.Seal(entry.Place);
+        }
+        foreach (AtlasPage page in oldPages) page.Dispose();
+        (pagesAfterTidying, tidiedAt) = (Math.Max(1, pages.Count), frame);
+    }
+}
