@@ -11,7 +11,7 @@ public abstract class Component
     internal bool HasStarted;
     internal int RoutineEpoch;
     bool enabled = true;
-    bool isAwake;
+    bool isAwake, isWaking;
 
     protected Component() => Overridden = CallbackTable.Of(GetType());
 
@@ -82,10 +82,12 @@ public abstract class Component
 
     internal void Refresh()
     {
+        if (isWaking) return;
         if (!isAwake && !IsDestroyed && Owner.IsActive)
         {
-            isAwake = true;
+            isAwake = isWaking = true;
             Guarded(static c => c.OnWake());
+            isWaking = false;
         }
 
         bool live = enabled && !IsDestroyed && Owner.IsActive;

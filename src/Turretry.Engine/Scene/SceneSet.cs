@@ -7,6 +7,7 @@ public sealed class SceneSet
 {
     readonly List<SceneObject> roots = [];
     readonly List<Func<IEnumerable<SceneObject>>> builders = [];
+    SceneObject? holder;
     int? pending;
 
     public ReadOnlySpan<SceneObject> Roots => CollectionsMarshal.AsSpan(roots);
@@ -43,12 +44,15 @@ public sealed class SceneSet
     {
         if (pending is not { } index) return;
         pending = null;
+        foreach (Transform built in holder?.Transform.Children.ToArray() ?? [])
+            if (built.Owner.SurvivesSceneLoad) built.SetParent(null);
         foreach (SceneObject root in roots.ToArray())
             if (!root.SurvivesSceneLoad) root.Destroy();
         LoadedIndex = index;
 
         // One holder, so that all of the scene can be found before its first object wakes.
-        new SceneObject($"Scene{index}").Holding(builders[index]()).Spawn();
+        holder = new SceneObject($"Scene{index}").Holding(builders[index]());
+        holder.Spawn();
     }
 
     internal void DestroyAll()

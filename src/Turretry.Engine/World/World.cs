@@ -47,11 +47,12 @@ public sealed partial class World : IDisposable
     public void Dispose()
     {
         if (IsQuitting) return;
+        World? other = current == this ? null : current;
         MakeCurrent();
         IsQuitting = true;
         Scenes.DestroyAll();
         Preferences.Commit();
-        current = null;
+        current = other;
     }
 
     void Broadcast(Action<Component> call)
