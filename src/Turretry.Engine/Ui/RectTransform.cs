@@ -35,7 +35,7 @@ public sealed class RectTransform : Transform
 
     public Vector2 Size
     {
-        get => ParentSize * (AnchorMax - AnchorMin) + SizeDelta;
+        get => AnchorMax == AnchorMin ? SizeDelta : ParentSize * (AnchorMax - AnchorMin) + SizeDelta;
         set => SizeDelta = value - ParentSize * (AnchorMax - AnchorMin);
     }
 
@@ -77,6 +77,19 @@ public sealed class RectTransform : Transform
             AnchoredPosition += shift * Pivot;
         }
     }
+
+    /// <summary>From local space to the canvas.</summary>
+    public Matrix3x2 ToCanvas
+    {
+        get
+        {
+            ref readonly Matrix4x4 m = ref LocalToWorld;
+            return new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
+        }
+    }
+
+    public bool Contains(Vector2 canvasPoint) =>
+        Matrix3x2.Invert(ToCanvas, out Matrix3x2 toLocal) && Rect.Contains(Vector2.Transform(canvasPoint, toLocal));
 
     Vector2 ParentSize => (Parent as RectTransform)?.Size ?? Vector2.Zero;
 

@@ -10,6 +10,7 @@ public sealed partial class World
         Scenes.LoadPending();
 
         Pointer.BeginFrame();
+        Ui.Input.Dispatch(Pointer);
 
         Components.RunStarts();
         while (Clock.TakeFixedStep())
@@ -26,6 +27,7 @@ public sealed partial class World
 
         Components.RunStarts();
         Components.RunLateUpdates();
+        Ui.UpdateLayouts();
 
         if (DrawsEveryFrame) Draw();
         Routines.ResumeAtEndOfFrame();
