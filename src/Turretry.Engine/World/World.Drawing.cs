@@ -16,6 +16,7 @@ public sealed partial class World
         DrawList.Clear();
 
         DrawField(SortingLayer.Default);
+        Ui.Draw(DrawList);
         DrawField(SortingLayer.UI);
 
         Components.RunOverlayDraws();
