@@ -3,14 +3,17 @@ namespace Turretry.Engine;
 /// <summary>Moves its content, a child, by drag and by wheel, with inertia and springy ends. Pair it with a mask.</summary>
 public sealed class ScrollView : Component, IRaycastTarget, IDragHandler, IWheelHandler
 {
+    /// <summary>How far one notch of the wheel scrolls.</summary>
+    public const float WheelStep = 220f;
+
     const float SpeedLeftAfterASecond = 0.06f;
     const float SpringRate = 14f;
     const float LongestPull = 260f;
-    const float WheelStep = 220f;
     const float WheelRate = 16f;
     const float RestSpeed = 8f;
+    const float CatchSpeed = 300f;
 
-    Vector2 dragStartPointer, dragStartPosition, wheelLeft;
+    Vector2 lastPointer, wheelLeft;
 
     public required RectTransform Content { get; init; }
     public bool Horizontal { get; set; }
@@ -56,17 +59,28 @@ public sealed class ScrollView : Component, IRaycastTarget, IDragHandler, IWheel
 
     bool IDragHandler.WantsDrag(Vector2 movedSoFar) => MathF.Abs(movedSoFar.X) > MathF.Abs(movedSoFar.Y) ? Horizontal : Vertical;
 
+    bool IDragHandler.Catch()
+    {
+        bool wasFlying = (Velocity * Axes).Length() > CatchSpeed;
+        Velocity = Vector2.Zero;
+        return wasFlying;
+    }
+
     void IDragHandler.OnBeginDrag()
     {
         StopMovement();
-        (IsDragging, dragStartPointer, dragStartPosition) = (true, LocalPointer(), Content.AnchoredPosition);
+        (IsDragging, lastPointer) = (true, LocalPointer());
     }
 
+    // Step by step from where the content is, so that it may be grabbed past an end, moved or locked during a drag.
     void IDragHandler.OnDrag()
     {
-        Vector2 wanted = dragStartPosition + (LocalPointer() - dragStartPointer) * Axes;
-        Vector2 pull = wanted - Clamp(wanted);
-        Vector2 position = wanted - pull + pull * LongestPull / (Vector2.Abs(pull) + new Vector2(2f * LongestPull));
+        if (!IsDragging) return;
+        Vector2 pointer = LocalPointer(), inside = Clamp(Content.AnchoredPosition);
+        Vector2 wanted = inside + PullFor(Content.AnchoredPosition - inside) + (pointer - lastPointer) * Axes;
+        lastPointer = pointer;
+        inside = Clamp(wanted);
+        Vector2 position = inside + StretchFor(wanted - inside);
         if (Time.RealDelta > 0f) Velocity = Vector2.Lerp(Velocity, (position - Content.AnchoredPosition) / Time.RealDelta, Share(20f));
         Content.AnchoredPosition = position;
     }
@@ -75,6 +89,14 @@ public sealed class ScrollView : Component, IRaycastTarget, IDragHandler, IWheel
 
     void IWheelHandler.OnWheel(float notches)
     {
+        // A row that passes under the pointer must not bring the scrolling of its column to a halt.
+        if (!Vertical && Transform.Parent?.Owner.GetInParents<ScrollView>() is { Vertical: true, Enabled: true } column)
+        {
+            ((IWheelHandler)column).OnWheel(notches);
+            return;
+        }
+        if (IsDragging) return;
+
         Velocity = Vector2.Zero;
         Vector2 step = WheelStep * notches * (Vertical ? -Vector2.UnitY : Axes);
         wheelLeft = Clamp(Content.AnchoredPosition + wheelLeft + step) - Content.AnchoredPosition;
@@ -98,6 +120,11 @@ public sealed class ScrollView : Component, IRaycastTarget, IDragHandler, IWheel
         if (Velocity.Length() < RestSpeed) Velocity = Vector2.Zero;
         Content.AnchoredPosition = position - (overshoot.Length() < 0.5f ? overshoot : overshoot * Share(SpringRate));
     }
+
+    static Vector2 StretchFor(Vector2 pull) => pull * LongestPull / (Vector2.Abs(pull) + new Vector2(2f * LongestPull));
+
+    static Vector2 PullFor(Vector2 stretch) =>
+        stretch * 2f * LongestPull / Vector2.Max(new Vector2(LongestPull) - Vector2.Abs(stretch), Vector2.One);
 
     static float Share(float rate) => 1f - MathF.Exp(-rate * Time.RealDelta);
 

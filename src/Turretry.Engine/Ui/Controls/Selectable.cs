@@ -38,5 +38,8 @@ public class Selectable : Component, IRaycastTarget, IHoverHandler, IPressHandle
 
     public virtual void OnPointerClick() { }
 
+    // A pooled control may be put away and taken out again under a pointer that never moved.
+    protected internal override void OnEnable() => IsHovered = Owner.World.Ui.Input.IsOver(Owner);
+
     protected internal override void OnDisable() => IsHovered = IsPressed = false;
 }

@@ -33,6 +33,9 @@ public sealed class InputDispatcher
     /// <summary>The object that a press at this position would go to.</summary>
     public SceneObject? PressTargetAt(Vector2 position) => Nearest<IPressHandler>(Listening(ui.Raycast(position)));
 
+    /// <summary>Whether the pointer is over the object or something below it.</summary>
+    public bool IsOver(SceneObject target) => hovered.Contains(target);
+
     internal void Dispatch(PointerState pointer)
     {
         SceneObject? hit = Enabled && pointer.IsInside ? Listening(ui.Raycast(pointer.Position)) : null;
@@ -60,6 +63,8 @@ public sealed class InputDispatcher
     void Press(SceneObject? hit, Vector2 position)
     {
         (pressHit, pressed, pressPosition) = (hit, Nearest<IPressHandler>(hit), position);
+        for (SceneObject? node = Nearest<IDragHandler>(hit); node is not null; node = Nearest<IDragHandler>(node.Transform.Parent?.Owner))
+            if (node.Require<IDragHandler>().Catch()) pressed = null;
         Selected = pressed?.Get<Selectable>() is { IsInteractable: true, Navigation.Mode: not NavigationMode.None } ? pressed : null;
         Send<IPressHandler>(pressed, static handler => handler.OnPointerDown());
     }

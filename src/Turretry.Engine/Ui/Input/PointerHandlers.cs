@@ -31,6 +31,9 @@ public interface IDragHandler
 {
     bool WantsDrag(Vector2 movedSoFar);
 
+    /// <summary>The pointer went down on it. True when that only stopped it moving, and is no press of what it holds.</summary>
+    bool Catch() => false;
+
     void OnBeginDrag() { }
 
     void OnDrag();
