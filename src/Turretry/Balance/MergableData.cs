@@ -1,0 +1,31 @@
+namespace Turretry;
+
+/// <summary>One kind of unit in the catalogue.</summary>
+public sealed partial class MergableData
+{
+    public required string typeKey;
+    public required MergeableTier tier;
+    public required Sprite sprite;
+    public required Sprite spriteBig;
+
+    /// <summary>Shown as it stands on the unit pages.</summary>
+    public string fireRate = "";
+
+    public float atkRatio = 1f;
+    public float hpRatio = 1f;
+
+    string NameTerm => $"Turret/{typeKey}_Name";
+    string DescriptionTerm => $"Turret/{typeKey}_Des";
+
+    public string GetDisplayName() => Localisation.Translate(NameTerm);
+
+    public string GetDisplayDescription() => Localisation.Translate(DescriptionTerm);
+
+    internal void Check(ContentErrors errors)
+    {
+        string place = $"unit {typeKey}";
+        errors.Require(atkRatio > 0f && hpRatio > 0f, place, "its ratios must be above 0");
+        errors.RequireTerm(NameTerm, place);
+        errors.RequireTerm(DescriptionTerm, place);
+    }
+}
