@@ -27,7 +27,7 @@ public sealed class GachaManager : AssetLifeCycle
 
     [Inject] MergableDataTable mergableDataTable = null!;
 
-    public static GachaManager instance => LiveAsset<GachaManager>.Value;
+    public static GachaManager instance => ApplicationController.Instance.GetAssetLifeCycle<GachaManager>()!;
 
     internal static IEnumerable<string> FirstDrawKeys => odds.Values.Select(kind => kind.FirstKey);
 

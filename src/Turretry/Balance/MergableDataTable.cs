@@ -12,7 +12,7 @@ public sealed class MergableDataTable : AssetLifeCycle, IContentCheck
 
     [Inject] GameFormulaSetting gameFormulaSetting = null!;
 
-    public static MergableDataTable instance => LiveAsset<MergableDataTable>.Value;
+    public static MergableDataTable instance => ApplicationController.Instance.GetAssetLifeCycle<MergableDataTable>()!;
 
     public static MergableDataTable Load() => Content.Load<MergableDataTable>("data/units.json");
 

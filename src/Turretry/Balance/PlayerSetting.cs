@@ -40,7 +40,7 @@ public sealed class PlayerSetting
 
     public void UpdateStatus()
     {
-        if (AudioController.instance is not { } audio) return;
+        if (!ApplicationController.Exists || AudioController.instance is not { } audio) return;
         audio.ApplyMusicState(isMusicOn);
         audio.ApplySFXState(isSfxOn);
     }

@@ -80,7 +80,8 @@ public sealed partial class GameSaveManager
 
     static bool IsUnit(string? typeKey, int level) => level is >= 1 and <= LargestCount && IsUnitKind(typeKey);
 
-    static bool IsUnitKind(string? typeKey) => !string.IsNullOrEmpty(typeKey);
+    static bool IsUnitKind(string? typeKey) =>
+        typeKey is not null && MergableDataTable.Load().GetMergableDataByKey(typeKey) is not null;
 
     static bool IsOnBoard(int x, int y) => x is >= 0 and < BoardSize && y is >= 0 and < BoardSize;
 }

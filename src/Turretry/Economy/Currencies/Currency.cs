@@ -66,6 +66,14 @@ public sealed partial class Currency
 
     public void Reset() => Change(-m_Amount);
 
+    internal void Load()
+    {
+        PlayerPrefsMapper.Load(this);
+        if (m_Amount >= 0) return;
+        PlayerPrefsProvider.ReportDamage(id, $"{m_Amount} is below 0.");
+        m_Amount = 0;
+    }
+
     void Change(int delta)
     {
         m_Amount += delta;

@@ -12,7 +12,7 @@ public sealed partial class CurrencySystem : AssetLifeCycle, IContentCheck
     /// <summary>Raised after every add and consume, refused ones too.</summary>
     public event Action? OnCurrencyChange;
 
-    public static CurrencySystem instance => LiveAsset<CurrencySystem>.Value;
+    public static CurrencySystem instance => ApplicationController.Instance.GetAssetLifeCycle<CurrencySystem>()!;
 
     /// <summary>The record of a currency, for callers that name one of the ten.</summary>
     public Currency this[Currency.Type type] => runtimeCurrency[type];
@@ -23,7 +23,7 @@ public sealed partial class CurrencySystem : AssetLifeCycle, IContentCheck
     {
         if (init) return;
         init = true;
-        foreach (Currency currency in datas) PlayerPrefsMapper.Load(currency);
+        foreach (Currency currency in datas) currency.Load();
         runtimeCurrency = datas.ToDictionary(currency => currency.type);
     }
 

@@ -35,13 +35,12 @@ public sealed class BattlePassSystem : AssetLifeCycle, IContentCheck
         GameSaveManager save = GameSaveManager.Instance;
         save.GetCurrentBattlePassSeason();
         InGameRewardData[] rewards = [.. datas];
-        var substitutes = save.GetBattlePassOverrideDictionary();
+        Dictionary<string, string> substitutes = save.GetBattlePassOverrideDictionary();
 
         for (int i = 0; i < rewards.Length; i++)
         {
             if (rewards[i].rewardType != RewardType.Turret) continue;
             if (!substitutes.TryGetValue(rewards[i].turretID, out string? key)) break;
-            if (mergableDataTable.GetMergableDataByKey(key) is null) break;
             rewards[i] = new InGameRewardData(new TurretInfo(key, rewards[i].turretLevel));
         }
         return rewards;

@@ -18,7 +18,7 @@ public sealed class HeroRoadSystem : AssetLifeCycle, IContentCheck
     public List<GrowthFundRewardData> growthFund_rewardList_coin = [];
     public List<GrowthFundRewardData> growthFund_rewardList_mergeStone = [];
 
-    public static HeroRoadSystem instance => LiveAsset<HeroRoadSystem>.Value;
+    public static HeroRoadSystem instance => ApplicationController.Instance.GetAssetLifeCycle<HeroRoadSystem>()!;
 
     public static HeroRoadSystem Load() => Content.Load<HeroRoadSystem>("data/hero-road.json");
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json.Serialization;
 
 namespace Turretry;
 
@@ -6,7 +7,7 @@ namespace Turretry;
 public sealed class TalentSystem : AssetLifeCycle, IContentCheck
 {
     /// <param name="maxLevel">Negative for no limit.</param>
-    [method: System.Text.Json.Serialization.JsonConstructor]
+    [method: JsonConstructor]
     public readonly record struct TalentData(TalentType talentType, Sprite icon, int maxLevel)
     {
         internal string NameTerm => $"System/Talent_Item_{talentType}";
