@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Time.Testing;
+using Turretry.Desktop;
 
 namespace Turretry.Tests;
 
@@ -8,6 +9,9 @@ namespace Turretry.Tests;
 /// </summary>
 public sealed class RulesWorld : IDisposable
 {
+    public static readonly IContentSource RealContent =
+        new FolderContent(Path.Combine(AppContext.BaseDirectory, "../../../../content"));
+
     readonly Func<IEnumerable<SceneObject>> scene;
     readonly long seed;
 
@@ -68,7 +72,7 @@ public sealed class RulesWorld : IDisposable
 
     void Start()
     {
-        World = new World(new Platform { Clock = Clock, Seed = seed, Content = GameContent.Source, Preferences = Disk });
+        World = new World(new Platform { Clock = Clock, Seed = seed, Content = RealContent, Preferences = Disk });
         var root = new ApplicationController { gamePlayDatas = [new IdleMode()], assetLifeCycle = GameSystems.LoadAssets() };
         new SceneObject("Rules").Holding([new SceneObject("Root").With(root), .. scene()]).Spawn();
         _ = GlobalTimer.Instance;
