@@ -17,8 +17,7 @@ public sealed class PlayerSettingTests
         Assert.Equal((false, true, true, false, true),
             (Setting.isMusicOn, Setting.isSfxOn, Setting.isProtectEye, Setting.isShakeCamera, Setting.isVibration));
         game.Step();
-        Assert.True(AudioController.instance.GetAudioMixer().TryGetParameter("Music", out float decibels));
-        Assert.Equal(MixerGroup.Silence, decibels);
+        Assert.Equal(MixerGroup.Silence, AudioController.instance.GetAudioMixer().GetParameter("Music"));
     }
 
     [Theory]

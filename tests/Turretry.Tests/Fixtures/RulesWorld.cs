@@ -9,11 +9,8 @@ namespace Turretry.Tests;
 /// </summary>
 public sealed class RulesWorld : IDisposable
 {
-    public static readonly IContentSource RealContent =
-        new FolderContent(Path.Combine(AppContext.BaseDirectory, "../../../../content"));
-
     readonly Func<IEnumerable<SceneObject>> scene;
-    readonly long seed;
+    long seed;
 
     /// <param name="utcOffset">The device's time zone, in hours east of UTC.</param>
     /// <param name="scene">Further objects, built anew at each start, whose scene systems the root will find.</param>
@@ -25,6 +22,8 @@ public sealed class RulesWorld : IDisposable
         (this.seed, this.scene) = (seed, scene ?? (() => []));
         Start();
     }
+
+    public static IContentSource RealContent => GameAssets.Bundled.Content;
 
     public FakeTimeProvider Clock { get; }
     public MemoryPreferences Disk { get; } = new();
@@ -72,7 +71,7 @@ public sealed class RulesWorld : IDisposable
 
     void Start()
     {
-        World = new World(new Platform { Clock = Clock, Seed = seed, Content = RealContent, Preferences = Disk });
+        World = new World(new Platform { Clock = Clock, Seed = seed++, Content = RealContent, Preferences = Disk });
         var root = new ApplicationController { gamePlayDatas = [new IdleMode()], assetLifeCycle = GameSystems.LoadAssets() };
         new SceneObject("Rules").Holding([new SceneObject("Root").With(root), .. scene()]).Spawn();
         _ = GlobalTimer.Instance;
