@@ -1,3 +1,5 @@
+using System.Xml;
+
 namespace Turretry.Desktop;
 
 /// <summary>The content folder with its fonts and art. None of it ever changes, so all worlds in a process share it.</summary>
@@ -17,21 +19,41 @@ public sealed class GameAssets
     public IContentSource Content { get; }
     public IFontSource Fonts { get; }
 
-    /// <summary>Reads every picture, so that none has to be read in the middle of a frame. Returns what is wrong with them.</summary>
-    public IReadOnlyList<string> PrepareArt()
+    IEnumerable<string> ArtFiles => Content.List("art").Where(path => path.EndsWith(".svg", StringComparison.Ordinal));
+
+    /// <exception cref="ContentException">Lists every picture and font that cannot be read.</exception>
+    public void Check()
     {
         List<string> errors = [];
-        foreach (string path in Content.List("art").Where(path => path.EndsWith(".svg", StringComparison.Ordinal)))
+        foreach (string path in ArtFiles)
+            if (ProblemOf(path) is { } problem) errors.Add($"{path}: {problem}");
+
+        string[] fonts = [.. Content.List("fonts").Where(path => path.EndsWith(".ttf", StringComparison.Ordinal))];
+        if (fonts.Length == 0) errors.Add("fonts: there are none");
+        errors.AddRange(fonts.Where(path => Fonts.Find(Path.GetFileNameWithoutExtension(path)) is null).Select(path => $"{path}: not a font"));
+        if (errors.Count > 0) throw new ContentException(errors);
+    }
+
+    /// <summary>Reads every unbroken picture on a thread of its own, so that none has to be read in the middle of a fight.</summary>
+    public void ReadArtAhead()
+    {
+        new Thread(() =>
         {
-            try
-            {
-                SvgPictures.Of(SpriteArt.Of(Content.Read(path)!));
-            }
-            catch (FormatException broken)
-            {
-                errors.Add($"{path}: {broken.Message}");
-            }
+            foreach (string path in ArtFiles.Where(path => ProblemOf(path) is null)) SvgPictures.ReadAhead(SpriteArt.Of(Content.Read(path)!));
+        }) { IsBackground = true, Name = "Art reader" }.Start();
+    }
+
+    string? ProblemOf(string artFile)
+    {
+        try
+        {
+            using var xml = XmlReader.Create(new StringReader(SpriteArt.Of(Content.Read(artFile)!).Svg));
+            while (xml.Read()) { }
+            return null;
         }
-        return errors;
+        catch (Exception broken) when (broken is FormatException or XmlException or IOException)
+        {
+            return broken.Message;
+        }
     }
 }

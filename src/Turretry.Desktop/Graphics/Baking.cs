@@ -9,7 +9,7 @@ static class Baking
 
     public static void Paint(SKCanvas canvas, SKRectI place, SpriteArt art)
     {
-        SKPicture picture = SvgPictures.Of(art);
+        if (SvgPictures.Of(art) is not { } picture) return;
         using var restore = Fit(canvas, place, picture.CullRect);
         canvas.DrawPicture(picture);
     }

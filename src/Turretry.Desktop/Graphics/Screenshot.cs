@@ -1,20 +1,18 @@
 using System.Runtime.InteropServices;
-using SkiaSharp;
 
 namespace Turretry.Desktop;
 
 /// <summary>A world's picture, taken without a window. The world needs a <see cref="BakedAtlas"/> and real fonts.</summary>
 public sealed class Screenshot
 {
-    readonly uint[] pixels;
+    Screenshot(PixelTexture picture) => Picture = picture;
 
-    Screenshot(int width, int height, uint[] pixels) => (Width, Height, this.pixels) = (width, height, pixels);
-
-    public int Width { get; }
-    public int Height { get; }
+    public PixelTexture Picture { get; }
+    public int Width => Picture.Width;
+    public int Height => Picture.Height;
 
     /// <summary>From the top left.</summary>
-    public Color this[int x, int y] => Color.Hex(System.Buffers.Binary.BinaryPrimitives.ReverseEndianness(pixels[y * Width + x]) >> 8);
+    public Color this[int x, int y] => Picture[x, Height - 1 - y];
 
     /// <summary>Draws the world as it stands, as a window of this width would show it.</summary>
     public static Screenshot Take(World world, int width = Screen.Width / 2)
@@ -23,18 +21,16 @@ public sealed class Screenshot
         atlas.SetPixelScale((float)width / Screen.Width);
         world.Draw();
 
-        int height = width * Screen.Height / Screen.Width;
-        var rasteriser = new Rasteriser(width, height);
+        var picture = new PixelTexture(width, width * Screen.Height / Screen.Width, hasAlpha: false);
+        var rasteriser = new Rasteriser(picture.Width, picture.Height);
         rasteriser.Paint(world.DrawList);
-        return new Screenshot(width, height, rasteriser.Pixels);
+        MemoryMarshal.AsBytes(rasteriser.Pixels.AsSpan()).CopyTo(picture.Bytes);
+        return new Screenshot(picture);
     }
 
     public void Save(string path)
     {
-        var format = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
-        using var image = SKImage.FromPixelCopy(format, MemoryMarshal.AsBytes(pixels.AsSpan()));
-        using SKData png = image.Encode(SKEncodedImageFormat.Png, 100);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        File.WriteAllBytes(path, png.AsSpan());
+        File.WriteAllBytes(path, Png.Encode(Picture));
     }
 }

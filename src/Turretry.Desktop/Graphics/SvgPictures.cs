@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using System.Xml;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -8,26 +7,42 @@ namespace Turretry.Desktop;
 /// <summary>SVG text as recorded drawing commands. Reading takes far longer than painting, so it is done once for each art.</summary>
 static class SvgPictures
 {
-    static readonly ConditionalWeakTable<SpriteArt, SKSvg> read = [];
+    static readonly ConditionalWeakTable<SpriteArt, SKSvg> known = [];
     static readonly Lock reading = new();
+    static int framesWaiting;
 
-    /// <exception cref="FormatException">The text is not SVG.</exception>
-    public static SKPicture Of(SpriteArt art)
+    /// <summary>Null when there is nothing to draw.</summary>
+    public static SKPicture? Of(SpriteArt art)
     {
-        if (read.TryGetValue(art, out SKSvg? svg)) return svg.Picture!;
-        lock (reading) return read.GetValue(art, Read).Picture!;
+        if (known.TryGetValue(art, out SKSvg? svg)) return svg.Picture;
+        Interlocked.Increment(ref framesWaiting);
+        try
+        {
+            return Read(art).Picture;
+        }
+        finally
+        {
+            Interlocked.Decrement(ref framesWaiting);
+        }
+    }
+
+    /// <summary>Gives way to art that is wanted now.</summary>
+    public static void ReadAhead(SpriteArt art)
+    {
+        do Thread.Sleep(1);
+        while (Volatile.Read(ref framesWaiting) > 0);
+        Read(art);
     }
 
     static SKSvg Read(SpriteArt art)
     {
-        try
+        lock (reading)
         {
-            var svg = new SKSvg();
-            return svg.FromSvg(art.Svg) is null ? throw new FormatException("There is nothing to draw.") : svg;
-        }
-        catch (XmlException broken)
-        {
-            throw new FormatException(broken.Message, broken);
+            if (known.TryGetValue(art, out SKSvg? svg)) return svg;
+            svg = new SKSvg();
+            svg.FromSvg(art.Svg);
+            known.Add(art, svg);
+            return svg;
         }
     }
 }

@@ -6,6 +6,9 @@ public record struct DrawBatch(Texture Texture, Rect Clip, int FirstIndex, int I
 /// <summary>A frame's picture: textured, coloured triangles in canvas units, painted in the order in which they were added.</summary>
 public sealed partial class DrawList(IAtlas atlas)
 {
+    /// <summary>Room for a heavy fight. Growing large arrays in the middle of one could set off a full collection.</summary>
+    public const int UsualVertexCount = 40_000;
+
     readonly Stack<Rect> outerClips = new();
     Vertex[] vertices = new Vertex[256];
     int[] indices = new int[384];
@@ -24,6 +27,12 @@ public sealed partial class DrawList(IAtlas atlas)
 
     public ReadOnlySpan<int> Indices => indices.AsSpan(0, indexCount);
     public ReadOnlySpan<DrawBatch> Batches => batches.AsSpan(0, batchCount);
+
+    public void ReserveUsualRoom()
+    {
+        Array.Resize(ref vertices, Math.Max(vertices.Length, UsualVertexCount));
+        Array.Resize(ref indices, Math.Max(indices.Length, UsualVertexCount * 3));
+    }
 
     public void Clear()
     {

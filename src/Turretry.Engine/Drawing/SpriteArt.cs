@@ -45,7 +45,8 @@ public sealed class SpriteArt
     public bool IsSoft { get; }
 
     /// <summary>The same bytes give the same object, so worlds on one content source share what is baked from it.</summary>
-    public static SpriteArt Of(byte[] file) => ofFile.GetValue(file, static bytes => new SpriteArt(Encoding.UTF8.GetString(bytes)));
+    public static SpriteArt Of(byte[] file) =>
+        ofFile.GetValue(file, static bytes => new SpriteArt(Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF')));
 
     static float[] Numbers(ReadOnlySpan<char> element, string attribute)
     {

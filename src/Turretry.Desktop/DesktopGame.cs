@@ -1,0 +1,104 @@
+using System.Runtime.InteropServices;
+
+namespace Turretry.Desktop;
+
+/// <summary>The game in its window, from the start of the process to its exit code.</summary>
+static class DesktopGame
+{
+    static readonly Sprite icon = Sprite.Named("icons/NavHome");
+
+    public static int Run(string? dataFolder)
+    {
+        GameAssets assets = GameAssets.Bundled;
+        assets.ReadArtAhead();
+        try
+        {
+            using var files = PlayerFiles.Open(dataFolder, TimeProvider.System);
+            return RunLogged(assets, files);
+        }
+        catch (StartRefusedException refusal)
+        {
+            Console.Error.WriteLine(refusal.Message);
+            return 1;
+        }
+    }
+
+    static int RunLogged(GameAssets assets, PlayerFiles files)
+    {
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash((Exception)crash.ExceptionObject, files);
+        try
+        {
+            Play(assets, files);
+            if (files.Preferences.Failure is { } failure) Console.Error.WriteLine(failure);
+            return 0;
+        }
+        catch (Exception refusal) when (refusal is StartRefusedException or ContentException)
+        {
+            files.Log.Write(new LogEntry(LogLevel.Error, refusal.Message));
+            Console.Error.WriteLine(refusal.Message);
+            return 1;
+        }
+        catch (Exception crash)
+        {
+            ReportCrash(crash, files);
+            return 2;
+        }
+    }
+
+    static void Play(GameAssets assets, PlayerFiles files)
+    {
+        using var window = new GameWindow();
+        using var interrupt = CloseOn(PosixSignal.SIGINT, window);
+        using var termination = CloseOn(PosixSignal.SIGTERM, window);
+        using SdlSpeaker? speaker = SdlSpeaker.Open(files.Log);
+        using var world = new World(new Platform
+        {
+            Clock = TimeProvider.System,
+            Seed = Random.Shared.NextInt64(),
+            AppVersion = AppInfo.Version,
+            Content = assets.Content,
+            Fonts = assets.Fonts,
+            Atlas = window.Atlas,
+            Graphics = window.Renderer,
+            Speaker = speaker,
+            Log = files.Log,
+            Preferences = files.Preferences,
+            Cache = new DiskCacheFolder(files.Folder.PathOf("cache")),
+        });
+
+        Content.LoadAll(assets.Check, () => Content.Load<InlineSprites>(InlineSprites.Path), () => TurretryGame.Start(world));
+        world.DrawList.ReserveUsualRoom();
+        world.Step(0f);
+        window.Show(icon);
+        window.Renderer.Present(world.DrawList);
+        Log.Info($"{AppInfo.Name} {AppInfo.Version} is showing, drawn by the {window.Renderer.Name} renderer.");
+
+        var pacer = new FramePacer();
+        while (!window.IsClosing)
+        {
+            float seconds = pacer.NextFrame(world.TargetFrameRate);
+            bool wasMinimised = window.IsMinimised;
+            window.ReadEvents(world);
+            window.Notice = files.Preferences.Failure;
+            if (window.IsMinimised != wasMinimised) speaker?.SetPaused(window.IsMinimised);
+
+            // The frame in which the window is minimised still runs, to commit what the game saves on pausing.
+            if (window.IsMinimised && wasMinimised) continue;
+            world.Step(seconds);
+            window.Renderer.Present(world.DrawList);
+        }
+    }
+
+    // Ending by way of the loop lets the game save.
+    static PosixSignalRegistration CloseOn(PosixSignal signal, GameWindow window) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = !window.IsClosing;
+        window.Close();
+    });
+
+    static void ReportCrash(Exception crash, PlayerFiles files)
+    {
+        files.Log.Write(new LogEntry(LogLevel.Error, $"The game crashed: {crash}", crash));
+        Console.Error.WriteLine($"{AppInfo.Name} has crashed: {crash.Message}\nThe details are in {files.LogPath}");
+    }
+}

@@ -1,0 +1,134 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Turretry.Desktop;
+
+/// <summary>Hands a draw list to SDL's renderer: the graphics card's where there is one, else its software one.</summary>
+public sealed unsafe partial class SdlRenderer : IDisposable
+{
+    readonly SDL_Renderer* renderer;
+    readonly Dictionary<AtlasPage, nint> textures = [];
+    Vector2[] positions = [];
+
+    internal SdlRenderer(SDL_Window* window)
+    {
+        renderer = SDL_CreateRenderer(window, (byte*)null);
+        if (renderer is null) throw new StartRefusedException($"{AppInfo.Name} cannot draw in its window: {SDL_GetError()}");
+        SDL_SetRenderTextureAddressMode(
+            renderer, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
+        Measure();
+    }
+
+    public string Name => SDL_GetRendererName(renderer) ?? "";
+
+    public Letterbox Letterbox { get; private set; }
+
+    public void WaitForDisplay(bool wait) => SDL_SetRenderVSync(renderer, wait ? 1 : 0);
+
+    public void Present(DrawList list)
+    {
+        Paint(list);
+        SDL_RenderPresent(renderer);
+    }
+
+    public void Dispose() => SDL_DestroyRenderer(renderer);
+
+    internal void Measure()
+    {
+        int width, height;
+        if (SDL_GetRenderOutputSize(renderer, &width, &height)) Letterbox = Letterbox.Fit(width, height);
+    }
+
+    /// <summary>Each is uploaded again when it is next drawn.</summary>
+    internal void DropTextures(bool all)
+    {
+        foreach ((AtlasPage page, nint texture) in textures)
+        {
+            if (!all && !page.IsDisposed) continue;
+            SDL_DestroyTexture((SDL_Texture*)texture);
+            textures.Remove(page);
+        }
+    }
+
+    void Paint(DrawList list)
+    {
+        DropTextures(all: false);
+        ReadOnlySpan<Vertex> vertices = list.Vertices;
+        if (positions.Length < vertices.Length) positions = new Vector2[Math.Max(DrawList.UsualVertexCount, vertices.Length * 2)];
+        Letterbox box = Letterbox;
+        Vector2 origin = box.ToPixels(Vector2.Zero), scale = box.Scale * new Vector2(1f, -1f);
+        for (int i = 0; i < vertices.Length; i++) positions[i] = origin + vertices[i].Position * scale;
+
+        Clear(list.Background);
+        fixed (Vector2* position = positions)
+        fixed (Vertex* vertex = vertices)
+        fixed (int* index = list.Indices)
+        {
+            foreach (DrawBatch batch in list.Batches)
+            {
+                SDL_Rect clip = ToPixels(batch.Clip);
+                if (clip.w <= 0 || clip.h <= 0) continue;
+                SDL_SetRenderClipRect(renderer, &clip);
+                SDL_RenderGeometryRaw(renderer, Upload((AtlasPage)batch.Texture),
+                    (float*)position, sizeof(Vector2),
+                    (SDL_FColor*)((byte*)vertex + Vertex.ColorOffset), sizeof(Vertex),
+                    (float*)((byte*)vertex + Vertex.UvOffset), sizeof(Vertex),
+                    vertices.Length, (nint)(index + batch.FirstIndex), batch.IndexCount, sizeof(int));
+            }
+        }
+        SDL_SetRenderClipRect(renderer, null);
+    }
+
+    // Clearing is much cheaper than filling, so the whole window takes the background and only the bars are filled.
+    void Clear(Color background)
+    {
+        SDL_SetRenderDrawColorFloat(renderer, background.R, background.G, background.B, 1f);
+        SDL_RenderClear(renderer);
+
+        const float far = 16384f;
+        (int left, int top, int width, int height) = Letterbox;
+        SDL_FRect* bars = stackalloc SDL_FRect[]
+        {
+            new() { w = left, h = far }, new() { x = left + width, w = far, h = far },
+            new() { w = far, h = top }, new() { y = top + height, w = far, h = far },
+        };
+        SDL_SetRenderDrawColor(renderer, 0x0C, 0x09, 0x24, 0xFF);
+        for (int i = 0; i < 4; i++)
+            if (bars[i].w > 0f && bars[i].h > 0f) SDL_RenderFillRect(renderer, bars + i);
+    }
+
+    SDL_Rect ToPixels(Rect canvas)
+    {
+        Vector2 low = Vector2.Round(Letterbox.ToPixels(canvas.Min)), high = Vector2.Round(Letterbox.ToPixels(canvas.Max));
+        return new SDL_Rect { x = (int)low.X, y = (int)high.Y, w = (int)(high.X - low.X), h = (int)(low.Y - high.Y) };
+    }
+
+    SDL_Texture* Upload(AtlasPage page)
+    {
+        if (!textures.TryGetValue(page, out nint known))
+        {
+            textures[page] = known = (nint)CreateTexture(page.Width, page.Height, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC);
+            SDL_SetTextureBlendMode((SDL_Texture*)known, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+            page.Changes.Clear();
+            page.Changes.Add(page.Used);
+        }
+
+        fixed (uint* pixels = page.Pixels)
+        {
+            foreach (SKRectI change in page.Changes)
+            {
+                var area = new SDL_Rect { x = change.Left, y = change.Top, w = change.Width, h = change.Height };
+                SDL_UpdateTexture((SDL_Texture*)known, &area, (nint)(pixels + area.y * page.Width + area.x), page.Width * sizeof(uint));
+            }
+        }
+        page.Changes.Clear();
+        return (SDL_Texture*)known;
+    }
+
+    SDL_Texture* CreateTexture(int width, int height, SDL_TextureAccess access)
+    {
+        SDL_Texture* texture = SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, access, width, height);
+        return texture is not null ? texture : throw new InvalidOperationException($"No {width}x{height} texture: {SDL_GetError()}");
+    }
+}
