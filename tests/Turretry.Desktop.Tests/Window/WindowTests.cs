@@ -1,0 +1,75 @@
+using System.Diagnostics;
+using static SDL.SDL3;
+
+namespace Turretry.Desktop.Tests;
+
+public class WindowTests
+{
+    static readonly Color blue = Color.Hex(0x0000FF), red = Color.Hex(0xFF0000);
+
+    [LinuxFact]
+    public void The_real_window_is_clicked_dragged_scrolled_and_resized()
+    {
+        using var display = new VirtualDisplay();
+        SDL_setenv_unsafe("DISPLAY", display.Name, 1);
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        using var window = new GameWindow(new Vector2Int(540, 960));
+        using TestWorld test = Painter.NewWorld(PaintCard, window);
+        window.Show(Sprite.White);
+        PointerState pointer = test.World.Pointer;
+
+        display.Do("windowmove %1 0 0 mousemove --window %1 100 60 click 1");
+        RunUntil(() => pointer.WasPressed);
+        Assert.Equal(new Vector2(200, 1800), pointer.Position);
+        RunUntil(() => pointer.WasReleased);
+
+        display.Do("mousedown 1 mousemove --window %1 300 860");
+        RunUntil(() => pointer.IsHeld && pointer.Position == new Vector2(600, 200));
+        display.Do("mousemove 900 500");
+        RunUntil(() => !pointer.IsInside);
+        display.Do("mouseup 1");
+        RunUntil(() => pointer.WasReleased);
+        Assert.Equal(new Vector2(600, 200), pointer.Position);
+        AssertCardShows(540);
+
+        display.Do("windowsize %1 870 480");
+        RunUntil(() => window.Renderer.Letterbox == new Letterbox(300, 0, 270, 480));
+        display.Do("mousemove --window %1 310 470 click 1 click 4");
+        RunUntil(() => pointer.Wheel > 0);
+        Assert.Equal(new Vector2(40, 40), pointer.Position);
+        AssertCardShows(270);
+        CaptureTests.AssertRenderTargetScales();
+
+        display.Do("windowunmap %1");
+        RunUntil(() => window.IsMinimised);
+
+        void RunUntil(Func<bool> happened)
+        {
+            var waited = Stopwatch.StartNew();
+            while (!happened())
+            {
+                Assert.True(waited.Elapsed < VirtualDisplay.Patience, "The window never heard of it.");
+                window.ReadEvents(test.World);
+                test.Step();
+                window.Renderer.Present(test.World.DrawList);
+            }
+        }
+
+        void AssertCardShows(int width)
+        {
+            PixelTexture screen = window.Renderer.ReadScreen(test.World);
+            Color At(int x, int y) => screen[x * width / Screen.Width, y * width / Screen.Width];
+            Assert.Equal(width, screen.Width);
+            Assert.Equal([red, blue, Color.Hex(0xFF00FF), blue], [At(50, 50), At(50, 1870), At(500, 1500), At(700, 1500)]);
+        }
+    }
+
+    static void PaintCard(DrawList list)
+    {
+        list.Background = blue;
+        list.AddSprite(Sprite.FromSvg(SvgText.Document(10, 10, "<circle cx='5' cy='5' r='5' fill='red'/>")), new Rect(0, 0, 100, 100), Color.White);
+        list.PushClip(new Rect(400, 1400, 200, 200));
+        list.AddRect(Screen.Bounds, Paint.Additive(red));
+        list.PopClip();
+    }
+}
