@@ -63,6 +63,8 @@ static class DesktopGame
             Speaker = speaker,
             Log = files.Log,
             Preferences = files.Preferences,
+            Leaderboard = files.Leaderboard,
+            Browser = new SystemBrowser(assets.Folder),
             Cache = new DiskCacheFolder(files.Folder.PathOf("cache")),
         });
 

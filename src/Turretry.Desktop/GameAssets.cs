@@ -9,6 +9,7 @@ public sealed class GameAssets
 
     public GameAssets(string folder)
     {
+        Folder = folder;
         Content = new FolderContent(folder);
         Fonts = new FontLibrary(Content);
     }
@@ -16,6 +17,7 @@ public sealed class GameAssets
     /// <summary>What lies beside the executable.</summary>
     public static GameAssets Bundled => bundled.Value;
 
+    public string Folder { get; }
     public IContentSource Content { get; }
     public IFontSource Fonts { get; }
 
