@@ -64,6 +64,7 @@ static class DesktopGame
             Log = files.Log,
             Preferences = files.Preferences,
             Leaderboard = files.Leaderboard,
+            Analytics = files.Analytics,
             Browser = new SystemBrowser(assets.Folder),
             Cache = new DiskCacheFolder(files.Folder.PathOf("cache")),
         });
