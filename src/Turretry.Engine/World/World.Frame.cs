@@ -22,6 +22,7 @@ public sealed partial class World
         Components.RunUpdates();
         Routines.ResumeDue();
         Tweens.Step(Clock);
+        for (int i = 0; i < Animators.Count; i++) Animators[i].Step(Clock);
         Particles.Step(Clock);
         Triggers.Step();
 

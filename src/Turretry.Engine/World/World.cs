@@ -37,6 +37,7 @@ public sealed partial class World : IDisposable
     internal ComponentLoop Components { get; } = new();
     internal RoutineRunner Routines { get; } = new();
     internal TweenRunner Tweens { get; } = new();
+    internal List<Animator> Animators { get; } = [];
 
     /// <summary>Needed only when one thread takes turns between several worlds.</summary>
     public void MakeCurrent() => current = this;

@@ -1,0 +1,13 @@
+namespace Plexane;
+
+/// <summary>Lays an element out again one frame after it starts to show.</summary>
+public sealed class PlexaneLayoutRebuilder : ViewElementLifeCycle
+{
+    public override void OnStartShow() => StartRoutine(RebuildNextFrame());
+
+    IEnumerator RebuildNextFrame()
+    {
+        yield return null;
+        UiLayout.Rebuild(RectTransform);
+    }
+}

@@ -1,3 +1,0 @@
-namespace Plexane;
-
-public static class PlexaneMarker;
