@@ -14,7 +14,7 @@ public sealed partial class ViewController
         ViewPage page = status.viewPage;
         float leaveWait = PlexaneUtilitys.CalculateOnLeaveDuration(page.viewPageItems.Select(item => item.runtimeViewElement));
         status.transition = Transition.Leave;
-        if (page.runtimePageRoot is { } root) root.Owner.Require<Canvas>().TakesPresses = false;
+        SetDeaf(page, true);
         foreach (ViewPageItem item in status.Items) Release(item, tweenTimeIfNeed, ignoreTransition);
         yield return Recycle();
 

@@ -31,8 +31,8 @@ public sealed partial class ViewController
             yield break;
         }
 
-        Canvas root = PrepareRoot(page);
-        root.TakesPresses = false;
+        PrepareRoot(page);
+        SetDeaf(page, true);
         OverlayPageStatus? status = StatusOf(page);
         bool replays = status is not null && string.IsNullOrEmpty(page.viewState);
         List<ViewPageItem> pageItems = GetAllViewPageItemInViewPage(page);
@@ -80,7 +80,7 @@ public sealed partial class ViewController
 
         // A leave of all overlays may have overtaken this show; then the page stays deaf and leaving.
         if (status.transition == Transition.Show) status.transition = Transition.None;
-        if (StatusOf(page) == status && !status.IsTransition) root.TakesPresses = true;
+        if (StatusOf(page) == status && !status.IsTransition) SetDeaf(page, false);
         Call(OnComplete);
     }
 

@@ -20,14 +20,16 @@ public sealed partial class ViewController
         return items;
     }
 
-    Canvas PrepareRoot(ViewPage page)
+    void PrepareRoot(ViewPage page)
     {
         PlexaneUtilitys.PageRootWrapper root = PlexaneUtilitys.CreatePageTransform(
             PlexaneUtilitys.GetPageRootName(page), rootCanvasTransform, page.canvasSortOrder, Settings.UIPageTransformLayerName);
         page.runtimePageRoot ??= root.rectTransform;
         root.safePadding.SetPaddingValue(GetSafePaddingSetting(page));
-        return root.canvas;
     }
+
+    /// <summary>A deaf page still covers what lies beneath it.</summary>
+    static void SetDeaf(ViewPage page, bool deaf) => page.runtimePageRoot?.Owner.Require<CanvasGroup>().IgnoresPresses = deaf;
 
     void Place(ViewPageItem item, ViewPage page, bool reshow) => Place(item, page, item.sortingOrder, item.TweenTime, item.delayIn, reshow);
 

@@ -8,6 +8,6 @@ public sealed class PlexaneLayoutRebuilder : ViewElementLifeCycle
     IEnumerator RebuildNextFrame()
     {
         yield return null;
-        UiLayout.Rebuild(RectTransform);
+        LayoutController.Rebuild(RectTransform);
     }
 }

@@ -45,7 +45,7 @@ public sealed class SafePadding : Component
 
     public void UpdateRect()
     {
-        if (Transform is not RectTransform) return;
+        if (Transform is not Turretry.Engine.RectTransform) return;
         appliedSafeArea = Screen.SafeArea;
         PerEdgeValues edges = portraitOrDefaultPaddings;
         Vector2 size = GetCanvasRect().Size;

@@ -33,7 +33,7 @@ public sealed class ViewElementNavigationData : PlexaneComponentData
 
     public ViewElementNavigationData() => targetPropertyName = "m_Navigation";
 
-    public NavigationMode navigation => mode;
+    public Navigation navigation => new(mode);
 }
 
 public sealed class ViewElementNavigationTarget : PlexaneComponentData

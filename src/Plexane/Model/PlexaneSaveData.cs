@@ -18,7 +18,7 @@ public sealed class PlexaneSaveData
         public string UIPageTransformLayerName = "Default";
 
         /// <summary>Page roots are made under the first canvas of this tree.</summary>
-        public Template UIRoot = new("UIRoot", () => SceneObject.Ui("UIRoot").With(new Canvas()));
+        public Template UIRoot = new("UIRoot", () => SceneObject.Ui("UIRoot").With(new Canvas()).With(new Raycaster()));
 
         public SceneObject? UIRootScene;
         public SafePadding.PerEdgeValues edgeValues = new();

@@ -21,7 +21,7 @@ public sealed partial class ViewRuntimeOverride
             if (FindTarget(data) is not Component control) continue;
             string id = data.DelegateId;
             bool isNew = cachedUiEvent.Add($"{data.targetTransformPath};{data.targetComponentType};{data.targetPropertyName};{id}");
-            if (isNew && GetPropertyValue(control, data.targetPropertyName) is UiEvent uiEvent) uiEvent.Add(() => EventHandler(id));
+            if (isNew && GetPropertyValue(control, data.targetPropertyName) is UiEvent uiEvent) uiEvent.AddListener(() => EventHandler(id));
 
             if (!cachedDelegate.Value.TryGetValue(id, out EventDelegate<Component>? handler))
                 cachedDelegate.Value[id] = handler = MakeHandler(data);

@@ -11,7 +11,7 @@ public sealed partial class ViewRuntimeOverride : Component
     readonly Dictionary<string, object?> cachedComponent = [];
     readonly Dictionary<string, TemplateDefaultField> templateDefaultFields = [];
     readonly List<string> currentModifiedField = [];
-    readonly Dictionary<Selectable, NavigationMode> lastNavigationDatas = [];
+    readonly Dictionary<Selectable, Navigation> lastNavigationDatas = [];
 
     readonly record struct TemplateDefaultField(object? defaultValue, string id, string field);
 
@@ -49,12 +49,12 @@ public sealed partial class ViewRuntimeOverride : Component
     {
         lastNavigationDatas.Clear();
         foreach (Selectable control in Owner.GetAllInChildren<Selectable>())
-            (lastNavigationDatas[control], control.Navigation) = (control.Navigation, NavigationMode.None);
+            (lastNavigationDatas[control], control.Navigation) = (control.Navigation, new Navigation(NavigationMode.None));
     }
 
     public void RevertToLastNavigation()
     {
-        foreach ((Selectable control, NavigationMode mode) in lastNavigationDatas) control.Navigation = mode;
+        foreach ((Selectable control, Navigation saved) in lastNavigationDatas) control.Navigation = saved;
     }
 
     public Transform? GetTransform(string targetTransformPath) =>

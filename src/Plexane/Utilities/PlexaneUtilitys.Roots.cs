@@ -4,7 +4,7 @@ public static partial class PlexaneUtilitys
 {
     static readonly WorldLocal<Dictionary<string, PageRootWrapper>> runtimeRectTransformCache = new(() => []);
 
-    public sealed record PageRootWrapper(RectTransform rectTransform, Canvas canvas, SafePadding safePadding);
+    public sealed record PageRootWrapper(RectTransform rectTransform, Canvas canvas, Raycaster raycaster, SafePadding safePadding);
 
     public enum Transition { None, Show, Leave }
 
@@ -35,7 +35,8 @@ public static partial class PlexaneUtilitys
         {
             SceneObject made = SceneObject.Ui(name).Filling();
             made.Layer = Layers.IndexOf(layerName);
-            root = new PageRootWrapper(made.RectTransform, made.Add(new Canvas()), made.Add(new SafePadding()));
+            made.With(new Canvas(), out Canvas canvas).With(new SafePadding(), out SafePadding padding).With(new CanvasGroup());
+            root = new PageRootWrapper(made.RectTransform, canvas, made.Add(new Raycaster()), padding);
             runtimeRectTransformCache.Value[name] = root;
             made.Spawn(canvasRoot);
         }

@@ -26,6 +26,10 @@ public static class Content
         return value!;
     }
 
+    /// <summary>Reads a value whose type was not known when its file was loaded.</summary>
+    /// <exception cref="JsonException">It does not suit the type.</exception>
+    public static object? Convert(JsonElement value, Type type) => value.Deserialize(type, ContentJson.Options);
+
     /// <summary>Runs every load, then fails once with the errors of them all.</summary>
     public static void LoadAll(params IEnumerable<Action> loads)
     {
