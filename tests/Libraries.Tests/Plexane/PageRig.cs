@@ -63,7 +63,7 @@ sealed class PageRig : IDisposable
 
     public void Tap(float x = 540, float y = 960)
     {
-        Game.World.Pointer.Move(new Vector2(x, y));
+        Game.World.Pointer.MoveTo(new Vector2(x, y));
         Game.World.Pointer.Press();
         Game.World.Pointer.Release();
         Game.Step(2);
