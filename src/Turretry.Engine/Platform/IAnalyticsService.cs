@@ -3,6 +3,11 @@ namespace Turretry.Engine;
 /// <summary>Takes named events about what the player does.</summary>
 public interface IAnalyticsService
 {
+    /// <summary>Answers whether all that the service needs is there. One that needs nothing keeps this default.</summary>
+    void CheckDependencies(Action<bool> onFinished) => onFinished(true);
+
+    void Start() { }
+
     void LogEvent(string name, IReadOnlyList<EventParameter> parameters);
 }
 

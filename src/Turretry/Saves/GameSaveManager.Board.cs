@@ -43,6 +43,12 @@ public sealed partial class GameSaveManager
         SaveGameSave();
     }
 
+    public void AddCurrentMergableTopPrice()
+    {
+        currentMergableCost = GameFormulaSetting.instance.GetNextTurretCost(currentMergableCost);
+        SaveGameSave();
+    }
+
     public GemGeneratorData[] GetGemGeneratorStatus()
     {
         gemGeneratorCache = Parse<GemGeneratorData[]>(ref gemGeneratorStatusJSON_Data);

@@ -5,6 +5,8 @@ public sealed partial class GameSaveManager
 {
     public const int maxIAPPromoteTimeRefreshCount = 2;
 
+    const int NewPlayerDays = 4;
+
     /// <summary>True on the very first start only.</summary>
     public bool TrySetFirstOpen()
     {
@@ -12,6 +14,14 @@ public sealed partial class GameSaveManager
         firstOpenDate = DateTimeToString(Now);
         TryRefreshIAPPromoteTime();
         return true;
+    }
+
+    public void SetABTestCohort(string cohort)
+    {
+        ABTestCohort = cohort;
+        SaveGameSave();
+        GameFormulaSetting.SetTurretCostData(100, 3000);
+        AD_UX_Agent.SetAdFrequencySetting(GetPlayDaySinceFirstOpen() < NewPlayerDays ? 90 : 45, 5);
     }
 
     public string? GetABTestCohort() => ABTestCohort;

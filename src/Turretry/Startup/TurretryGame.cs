@@ -3,9 +3,17 @@ namespace Turretry;
 /// <summary>The game's one entry: the window, the playtests and the tests all begin here.</summary>
 public static class TurretryGame
 {
+    /// <summary>The first scene runs in the next frame, and the main scene from the frame after.</summary>
     public static void Start(World world)
     {
         world.MakeCurrent();
-        world.Scenes.Load(world.Scenes.Register(() => []));
+        int mainScene = -1;
+        int firstScene = world.Scenes.Register(() =>
+        [
+            new SceneObject("Bootstrap").With(new Bootstrap(mainScene)),
+            new SceneObject("Attribution").With(new AttributionConnector()),
+        ]);
+        mainScene = world.Scenes.Register(MainScene.Build);
+        world.Scenes.Load(firstScene);
     }
 }

@@ -17,7 +17,7 @@ public sealed partial class ApplicationController
     public ApplicationState CurrentApplicationState => currentApplicationState;
 
     /// <summary>Asks for a run of the current mode, which starts at the loop's next step.</summary>
-    public void StartGame() => isInGame = true;
+    public void StartGame() => isInGame = gamePlayController.HasMode;
 
     IEnumerator ApplicationTask()
     {
@@ -41,7 +41,7 @@ public sealed partial class ApplicationController
     void EnterLobby()
     {
         (currentGameState, currentApplicationState, isInGame) = (GameState.OutsideGamePlay, ApplicationState.Lobby, false);
-        Guarded(gamePlayController.GetGamePlayData(), static mode => mode.OnEnterLobby());
+        if (gamePlayController.HasMode) Guarded(gamePlayController.GetGamePlayData(), static mode => mode.OnEnterLobby());
         CallSystems(static system => system.OnEnterLobby());
     }
 

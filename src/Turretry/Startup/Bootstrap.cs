@@ -1,0 +1,56 @@
+namespace Turretry;
+
+/// <summary>Connects the platform's services and notes this start in the save, before any game system exists.</summary>
+public sealed class Bootstrap(int mainScene) : Component
+{
+    static Platform Platform => World.Current.Platform;
+
+    protected override void OnWake()
+    {
+        InitAnalytics();
+        AttributionConnect();
+        InitSocial();
+    }
+
+    protected override void OnStart()
+    {
+        // The game clock stands still until its object exists.
+        _ = GlobalTimer.Instance;
+        GameSaveManager.Instance.TrySetFirstOpen();
+        GameSaveManager.Instance.SetABTestCohort("Default");
+        World.Current.Scenes.Load(mainScene);
+    }
+
+    static void InitAnalytics()
+    {
+        try
+        {
+            Platform.Analytics.CheckDependencies(available =>
+            {
+                if (available) Platform.Analytics.Start();
+                else Log.Warning("The analytics initialisation failed.");
+            });
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"The analytics initialisation failed: {failure.Message}");
+        }
+    }
+
+    static void AttributionConnect()
+    {
+        AttributionConnector.Connect();
+        Log.Info("Install attribution is connected.");
+    }
+
+    static void InitSocial()
+    {
+        ISocialService social = Platform.Social;
+        if (social.IsInitialised) social.ActivateApp();
+        else social.Initialise(() =>
+        {
+            if (social.IsInitialised) social.ActivateApp();
+            else Log.Warning("The social service failed to initialise.");
+        });
+    }
+}

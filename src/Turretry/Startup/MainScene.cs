@@ -1,0 +1,17 @@
+namespace Turretry;
+
+/// <summary>The scene in which the whole game is played.</summary>
+public static class MainScene
+{
+    /// <summary>Its objects wake in this order. The root comes first: the others ask it for injection as they wake.</summary>
+    public static IEnumerable<SceneObject> Build() =>
+    [
+        new SceneObject("Application").With(new ApplicationController
+        {
+            gamePlayDatas = [],
+            assetLifeCycle = GameSystems.LoadAssets(),
+        }),
+        new SceneObject("Audio").With(new AudioController()),
+        new SceneObject("FrameRate").With(new FPSSetter { fps = 60 }),
+    ];
+}
