@@ -1,1 +1,11 @@
-return 0;
+using System.CommandLine;
+using Turretry.Playtest;
+
+Verb[] verbs =
+[
+    new ScriptVerb(),
+];
+
+var root = new RootCommand("Plays Turretry without a window, on a fake clock, through the pointer alone.");
+foreach (Verb verb in verbs) root.Add(verb);
+return root.Parse(args).Invoke();

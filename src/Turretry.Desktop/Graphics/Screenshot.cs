@@ -28,6 +28,18 @@ public sealed class Screenshot
         return new Screenshot(picture);
     }
 
+    /// <summary>Pictures of one size in a row.</summary>
+    public static Screenshot SideBySide(IReadOnlyList<Screenshot> pictures)
+    {
+        (int width, int height) = (pictures[0].Width, pictures[0].Height);
+        var row = new PixelTexture(width * pictures.Count, height, hasAlpha: false);
+        int lineBytes = pictures[0].Picture.Bytes.Length / height;
+        for (int y = 0; y < height; y++)
+            for (int i = 0; i < pictures.Count; i++)
+                pictures[i].Picture.Bytes.Slice(y * lineBytes, lineBytes).CopyTo(row.Bytes.Slice((y * pictures.Count + i) * lineBytes));
+        return new Screenshot(row);
+    }
+
     public void Save(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);

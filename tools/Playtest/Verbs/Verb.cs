@@ -1,0 +1,72 @@
+using System.CommandLine;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Turretry.Playtest;
+
+/// <summary>
+/// What all verbs share: a seed, a data folder, one last line of JSON, and an exit code that is zero only when all went well.
+/// </summary>
+public abstract class Verb : Command
+{
+    static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web) { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    readonly Option<long> seed = new("--seed")
+    {
+        Description = "The same seed and input give the same game.",
+        HelpName = "N",
+        DefaultValueFactory = _ => new GameOptions().Seed,
+    };
+
+    readonly Option<DirectoryInfo?> dataDir = new("--data-dir")
+    {
+        Description = "The folder of the player's files. Default: a fresh temporary one.",
+        HelpName = "DIR",
+    };
+
+    protected Verb(string name, string description) : base(name, description)
+    {
+        Add(seed);
+        Add(dataDir);
+        SetAction(Execute);
+    }
+
+    /// <summary>Plays, and puts into <paramref name="report"/> what the last line is to hold. Throws to fail the run.</summary>
+    protected abstract void Run(ParseResult arguments, GameOptions options, JsonObject report);
+
+    /// <summary>Copies the properties of <paramref name="values"/> into the report.</summary>
+    protected static JsonObject Fill(JsonObject report, object values)
+    {
+        foreach ((string name, JsonNode? value) in JsonSerializer.SerializeToNode(values, Json)!.AsObject())
+            report[name] = value?.DeepClone();
+        return report;
+    }
+
+    protected static void Print(ParseResult arguments, JsonObject line) =>
+        arguments.InvocationConfiguration.Output.WriteLine(line.ToJsonString(Json));
+
+    int Execute(ParseResult arguments)
+    {
+        JsonObject report = [];
+        DirectoryInfo? temporary = null;
+        try
+        {
+            DirectoryInfo folder = arguments.GetValue(dataDir) ?? (temporary = Directory.CreateTempSubdirectory("turretry-"));
+            Run(arguments, new GameOptions { Seed = arguments.GetValue(seed), DataDir = folder.FullName }, report);
+            return 0;
+        }
+        catch (Exception failure)
+        {
+            bool speaksForItself = failure is StuckException or ScriptException or StartRefusedException or IOException;
+            arguments.InvocationConfiguration.Error.WriteLine(speaksForItself ? failure.Message : failure.ToString());
+            report["error"] = failure.Message;
+            return 1;
+        }
+        finally
+        {
+            temporary?.Delete(recursive: true);
+            Print(arguments, report);
+        }
+    }
+}
