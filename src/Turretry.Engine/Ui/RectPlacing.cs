@@ -32,7 +32,8 @@ public static class RectPlacing
     }
 
     /// <summary>Fills the parent, less a margin all round.</summary>
-    public static SceneObject Filling(this SceneObject target, float margin = 0f) => target.Filling(margin, margin, margin, margin);
+    public static SceneObject Filling(this SceneObject target, float margin = 0f) =>
+        target.Filling(margin, margin, margin, margin);
 
     public static SceneObject Filling(this SceneObject target, float left, float top, float right, float bottom)
     {

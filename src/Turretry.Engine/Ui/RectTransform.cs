@@ -49,7 +49,8 @@ public sealed class RectTransform : Transform
         {
             Rect local = Rect;
             ref readonly Matrix4x4 m = ref LocalToWorld;
-            Vector2 size = Vector2.Abs(new Vector2(m.M11, m.M12) * local.Width) + Vector2.Abs(new Vector2(m.M21, m.M22) * local.Height);
+            Vector2 size =
+                Vector2.Abs(new Vector2(m.M11, m.M12) * local.Width) + Vector2.Abs(new Vector2(m.M21, m.M22) * local.Height);
             return Rect.Around(Vector2.Transform(local.Center, m), size);
         }
     }

@@ -23,7 +23,8 @@ public sealed class PointerTests
         }
 
         Assert.Equal(
-            [(true, true, false, 10), (false, false, true, 10), (true, true, false, 20), (false, false, true, 20), (false, false, false, 30)],
+            [(true, true, false, 10), (false, false, true, 10), (true, true, false, 20), (false, false, true, 20),
+                (false, false, false, 30)],
             frames);
     }
 }

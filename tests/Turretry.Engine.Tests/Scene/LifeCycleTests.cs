@@ -64,7 +64,8 @@ public sealed class LifeCycleTests : IDisposable
         test.Step();
 
         Assert.Equal(
-            "culprit.update victim.disable victim.destroy new.wake new.enable last.update new.start culprit.late new.late last.late",
+            "culprit.update victim.disable victim.destroy new.wake new.enable last.update " +
+            "new.start culprit.late new.late last.late",
             Read());
         Assert.Single(test.Log.Exceptions);
     }

@@ -9,7 +9,8 @@ public sealed class CanvasDrawingTests : UiFixture
     {
         Show(
             Tinted(1, 0, 0).With(new Canvas { OverrideSorting = true, SortingOrder = 5 }),
-            SceneObject.Ui("Faded").With(new CanvasGroup { Alpha = 0.5f }).Holding(Tinted(0, 1, 0).With(new CanvasGroup { Alpha = 0.5f })),
+            SceneObject.Ui("Faded").With(new CanvasGroup { Alpha = 0.5f })
+                .Holding(Tinted(0, 1, 0).With(new CanvasGroup { Alpha = 0.5f })),
             Tinted(0, 0, 1).With(new Canvas { OverrideSorting = true, SortingOrder = -5 }),
             Tinted(1, 1, 1).With(new Canvas { Enabled = false }));
 
@@ -25,7 +26,8 @@ public sealed class CanvasDrawingTests : UiFixture
         foreach (Transform row in view.Content.Children) row.Owner.With(new Image { Sprite = Sprite.White });
         Show(list, Box(10, 10));
 
-        Assert.Equal([(list.RectTransform.WorldRect, 18), (Screen.Bounds, 6)], Drawn.Batches.ToArray().Select(b => (b.Clip, b.IndexCount)));
+        Assert.Equal([(list.RectTransform.WorldRect, 18), (Screen.Bounds, 6)],
+            Drawn.Batches.ToArray().Select(b => (b.Clip, b.IndexCount)));
     }
 
     [Theory]
@@ -38,7 +40,8 @@ public sealed class CanvasDrawingTests : UiFixture
     [InlineData("tiled", 250 * 100)]
     public void An_image_covers_the_right_area(string kind, float area)
     {
-        Sprite plain = Sprite.FromSvg(SvgText.Document(40, 40, "")), framed = Sprite.FromSvg(SvgText.Document(40, 40, "", new(9, 9, 9, 9)));
+        Sprite plain =
+            Sprite.FromSvg(SvgText.Document(40, 40, "")), framed = Sprite.FromSvg(SvgText.Document(40, 40, "", new(9, 9, 9, 9)));
         Show(SceneObject.Ui("Image").Sized(250, 100).With(kind switch
         {
             "aspect" => new Image { Sprite = plain, PreserveAspect = true },
@@ -60,8 +63,9 @@ public sealed class CanvasDrawingTests : UiFixture
     {
         SceneObject list = NewList(vertical: true, out ScrollView view);
         foreach (Transform row in view.Content.Children)
-            row.Owner.With(new Image { Sprite = Sprite.White, Fill = ImageFill.Radial, FillAmount = 0.3f }).With(new Shadow()).Holding(
-                SceneObject.Ui("Text").With(new Label { Text = "A <b>row</b>" }).With(new ContentFitter { Horizontal = true }));
+            row.Owner.With(new Image { Sprite = Sprite.White, Fill = ImageFill.Radial, FillAmount = 0.3f }).With(new Shadow())
+                .Holding(SceneObject.Ui("Text").With(new Label { Text = "A <b>row</b>" })
+                    .With(new ContentFitter { Horizontal = true }));
         Show(list);
         MoveTo(100, 100, frames: 5);
 

@@ -10,13 +10,14 @@ public sealed class InputTests : UiFixture
     [InlineData("group lets the pointer through", "back")]
     [InlineData("masked", "back")]
     [InlineData("scaled to nothing", "back")]
-    [InlineData("sorted behind", "back")]
+    [InlineData("sorted back", "back")]
     [InlineData("sorted in front without a raycaster", "back")]
     [InlineData("canvas disabled", "back")]
     [InlineData("input off", "")]
     public void A_tap_goes_to_the_foremost_control_that_may_have_it(string condition, string clicked)
     {
-        SceneObject page = SceneObject.Ui("Page").At(0, 0, 50, 50).Holding(NewButton("front").At(0, 0, 200, 200).As(out SceneObject front));
+        SceneObject page =
+            SceneObject.Ui("Page").At(0, 0, 50, 50).Holding(NewButton("front").At(0, 0, 200, 200).As(out SceneObject front));
         Show(NewButton("back").At(0, 0, 200, 200), page);
         switch (condition)
         {
@@ -26,7 +27,7 @@ public sealed class InputTests : UiFixture
             case "group lets the pointer through": page.With(new CanvasGroup { BlocksRaycasts = false }); break;
             case "masked": page.With(new RectMask()); break;
             case "scaled to nothing": front.Scaled(0); break;
-            case "sorted behind": page.With(new Canvas { OverrideSorting = true, SortingOrder = -1 }).With(new Raycaster()); break;
+            case "sorted back": page.With(new Canvas { OverrideSorting = true, SortingOrder = -1 }).With(new Raycaster()); break;
             case "sorted in front without a raycaster": page.With(new Canvas { OverrideSorting = true, SortingOrder = 1 }); break;
             case "canvas disabled": page.With(new Canvas { Enabled = false }); break;
             case "input off": Test.World.Ui.Input.Enabled = false; break;

@@ -11,7 +11,8 @@ public sealed class LayoutTests : UiFixture
             Box(0, 20).With(new LayoutItem { Flexible = 1 }), Box(0, 20).With(new LayoutItem { Flexible = 3 }),
         ];
 
-        Show(SceneObject.Ui("Row").At(0, 0, 560, 100).With(new RowLayout { Spacing = 10, Padding = new Padding(20) }).Holding(items));
+        Show(SceneObject.Ui("Row").At(0, 0, 560, 100).With(new RowLayout { Spacing = 10, Padding = new Padding(20) })
+            .Holding(items));
 
         Assert.Equal(
             [new(20, 30, 100, 40), new(1, 2, 3, 4), new(130, 40, 100, 20), new Rect(240, 40, 300, 20)],

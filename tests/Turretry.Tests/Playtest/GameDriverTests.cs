@@ -61,7 +61,8 @@ public sealed class GameDriverTests
         {
             Entry = _ => new SceneObject("Pages").With(new ViewController(new PlexaneSaveData
             {
-                viewPages = [Page("Home", ViewPageType.FullPage, 0), Page("Top", ViewPageType.Overlay, 2), Page("Low", ViewPageType.Overlay, 1)],
+                viewPages = [Page("Home", ViewPageType.FullPage, 0),
+                    Page("Top", ViewPageType.Overlay, 2), Page("Low", ViewPageType.Overlay, 1)],
             })).Spawn(),
         });
         Assert.Null(game.Page);
@@ -104,7 +105,8 @@ public sealed class GameDriverTests
     public void A_picture_shows_the_interface_where_the_pointer_finds_it()
     {
         var red = new Color(1, 0, 0);
-        using GameDriver game = Showing(() => [Button("Red").At(100, 100, 200, 100).With(new Image { Sprite = Sprite.White, Color = red })]);
+        using GameDriver game =
+            Showing(() => [Button("Red").At(100, 100, 200, 100).With(new Image { Sprite = Sprite.White, Color = red })]);
 
         Vector2 at = game.Locate("Red").Position / 4;
         Screenshot picture = game.Picture(Screen.Width / 4);
@@ -159,11 +161,14 @@ public sealed class GameDriverTests
 
     PlexaneSaveData.ViewPageSaveData Page(string name, ViewPageType type, int order)
     {
-        var element = new Template<ViewElement>(name, () => SceneObject.Ui(name).Holding(Button(name + "Ok")).FadesIn());
-        return new(default, new ViewPage { name = name, viewPageType = type, canvasSortOrder = order, viewPageItems = [new(element)] });
+        var element = new Template<ViewElement>(name, () => SceneObject.Ui(name).Holding(Button(name + "Ok"))
+            .With(new ViewElement { transition = ViewElement.TransitionType.CanvasGroupAlpha }).With(new CanvasGroup()));
+        return new(default,
+            new ViewPage { name = name, viewPageType = type, canvasSortOrder = order, viewPageItems = [new(element)] });
     }
 
-    static SceneObject Text(string words) => SceneObject.Ui("Text").With(new Label { Text = words, Style = new TextStyle { Size = 40 } });
+    static SceneObject Text(string words) =>
+        SceneObject.Ui("Text").With(new Label { Text = words, Style = new TextStyle { Size = 40 } });
 
     static SceneObject List(string name, bool vertical, IEnumerable<SceneObject> items)
     {

@@ -31,7 +31,8 @@ public sealed class ScriptVerbTests : IDisposable
             """);
 
         Assert.Equal((0, 2), (exit, lines.Length));
-        Assert.All(lines, line => Assert.Equal(["page", "overlays", "texts", "controls"], line.AsObject().Select(entry => entry.Key)));
+        Assert.All(lines, line =>
+            Assert.Equal(["page", "overlays", "texts", "controls"], line.AsObject().Select(entry => entry.Key)));
         Assert.True(File.Exists(shot));
     }
 
@@ -55,7 +56,9 @@ public sealed class ScriptVerbTests : IDisposable
         string file = Path.Combine(folder.FullName, "script.txt");
         File.WriteAllText(file, script);
         using var output = new StringWriter();
-        int exit = new ScriptVerb().Parse([file]).Invoke(new InvocationConfiguration { Output = output, Error = TextWriter.Null });
-        return (exit, [.. output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => JsonNode.Parse(line)!)]);
+        int exit =
+            new ScriptVerb().Parse([file]).Invoke(new InvocationConfiguration { Output = output, Error = TextWriter.Null });
+        return (exit, [.. output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => JsonNode.Parse(line)!)]);
     }
 }

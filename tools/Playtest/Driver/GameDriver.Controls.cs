@@ -14,7 +14,8 @@ public sealed partial class GameDriver
     /// <summary>What is in view, uncovered and switched on, in tree order.</summary>
     public IReadOnlyList<Control> Controls => [.. PressHandlers().Select(Reach).OfType<Control>()];
 
-    public bool CanPress(string name) => PressHandlers().Any(candidate => IsCalled(candidate, name) && Reach(candidate) is not null);
+    public bool CanPress(string name) =>
+        PressHandlers().Any(candidate => IsCalled(candidate, name) && Reach(candidate) is not null);
 
     /// <summary>
     /// Waits until the control can be pressed and has come to rest, scrolling to it if need be, and taps it. Straight after
@@ -48,7 +49,8 @@ public sealed partial class GameDriver
             {
                 // The time that a long list takes is not waiting.
                 TimeSpan began = Played;
-                if (candidates.Where(IsSwitchedOn).Any(candidate => TryScrollTo(candidate.RectTransform))) limit += Played - began;
+                if (candidates.Where(IsSwitchedOn).Any(candidate => TryScrollTo(candidate.RectTransform)))
+                    limit += Played - began;
             }
             else if (found.Owner == before?.Owner && Vector2.Distance(found.Position, before.Position) <= RestingDrift)
             {
@@ -83,7 +85,8 @@ public sealed partial class GameDriver
         : !IsSwitchedOn(control) ? "it is disabled"
         : Reach(control) is not null ? "it keeps moving"
         : ShownPart(control.RectTransform) is not { IsEmpty: false } shown ? "it is out of view"
-        : World.Ui.Raycast(shown.Center) is { } hit && !hit.Transform.IsAtOrBelow(control.Transform) ? $"it lies under {PathOf(hit)}"
+        : World.Ui.Raycast(shown.Center) is { } hit && !hit.Transform.IsAtOrBelow(control.Transform)
+            ? $"it lies under {PathOf(hit)}"
         : "the pointer does not reach it";
 
     static bool IsSwitchedOn(SceneObject control) => control.Get<Selectable>() is not { IsInteractable: false };
@@ -91,7 +94,8 @@ public sealed partial class GameDriver
     static Rect ShownPart(RectTransform rect) =>
         UiNodeState.Of(rect) is { IsHidden: false } state ? rect.WorldRect.Intersect(state.Clip) : default;
 
-    static string PathOf(SceneObject thing) => thing.Transform.Parent is { } parent ? $"{parent.Owner.Name}/{thing.Name}" : thing.Name;
+    static string PathOf(SceneObject thing) =>
+        thing.Transform.Parent is { } parent ? $"{parent.Owner.Name}/{thing.Name}" : thing.Name;
 
     static bool IsCalled(SceneObject thing, string name)
     {

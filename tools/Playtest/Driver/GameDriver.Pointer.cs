@@ -54,10 +54,12 @@ public sealed partial class GameDriver
 
     public GameDriver Tap(Vector2 at) => Press(at).Step().Release();
 
-    public GameDriver Drag(float fromX, float fromY, float toX, float toY) => Drag(new Vector2(fromX, fromY), new Vector2(toX, toY));
+    public GameDriver Drag(float fromX, float fromY, float toX, float toY) =>
+        Drag(new Vector2(fromX, fromY), new Vector2(toX, toY));
 
     /// <summary>Comes to rest before letting go, so that a list stays where it was put.</summary>
-    public GameDriver Drag(Vector2 from, Vector2 to, float seconds = 0.3f) => Press(from).Glide(to, seconds).Wait(RestSeconds).Release();
+    public GameDriver Drag(Vector2 from, Vector2 to, float seconds = 0.3f) =>
+        Press(from).Glide(to, seconds).Wait(RestSeconds).Release();
 
     /// <summary>Lets go while still moving.</summary>
     public GameDriver Flick(Vector2 from, Vector2 to, float seconds = 0.15f) => Press(from).Glide(to, seconds).Release();

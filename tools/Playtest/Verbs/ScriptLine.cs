@@ -47,5 +47,6 @@ static class ScriptLine
     public static void Settle(GameDriver game) => game.TryWaitUntil(() => game.IsCalm, GameDriver.Patience);
 
     static float? Number(string word) =>
-        float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out float value) && float.IsFinite(value) ? value : null;
+        float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out float value) && float.IsFinite(value)
+            ? value : null;
 }

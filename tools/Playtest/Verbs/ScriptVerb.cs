@@ -8,7 +8,8 @@ public sealed class ScriptVerb : Verb
 {
     readonly Argument<string> file = new("FILE") { Description = "The script, or - for standard input." };
 
-    public ScriptVerb() : base("script", "Plays a script. Positions are canvas units from the top left. Lines:\n" + ScriptLine.Usage) =>
+    public ScriptVerb()
+        : base("script", "Plays a script. Positions are canvas units from the top left. Lines:\n" + ScriptLine.Usage) =>
         Add(file);
 
     protected override void Run(ParseResult arguments, GameOptions options, JsonObject report)
@@ -38,6 +39,7 @@ public sealed class ScriptVerb : Verb
         game.Page,
         game.Overlays,
         game.Texts,
-        Controls = game.Controls.Select(c => new { c.Name, X = Maths.RoundToInt(c.Position.X), Y = Maths.RoundToInt(c.Position.Y) }),
+        Controls =
+            game.Controls.Select(c => new { c.Name, X = Maths.RoundToInt(c.Position.X), Y = Maths.RoundToInt(c.Position.Y) }),
     };
 }

@@ -10,7 +10,8 @@ namespace Turretry.Playtest;
 /// </summary>
 public abstract class Verb : Command
 {
-    static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web) { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    static readonly JsonSerializerOptions Json =
+        new(JsonSerializerDefaults.Web) { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     readonly Option<long> seed = new("--seed")
     {

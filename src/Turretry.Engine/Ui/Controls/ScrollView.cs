@@ -81,7 +81,8 @@ public sealed class ScrollView : Component, IRaycastTarget, IDragHandler, IWheel
         lastPointer = pointer;
         inside = Clamp(wanted);
         Vector2 position = inside + StretchFor(wanted - inside);
-        if (Time.RealDelta > 0f) Velocity = Vector2.Lerp(Velocity, (position - Content.AnchoredPosition) / Time.RealDelta, Share(20f));
+        if (Time.RealDelta > 0f)
+            Velocity = Vector2.Lerp(Velocity, (position - Content.AnchoredPosition) / Time.RealDelta, Share(20f));
         Content.AnchoredPosition = position;
     }
 

@@ -9,7 +9,9 @@ public readonly record struct Navigation(NavigationMode Mode)
 
 public enum ControlState { Normal, Hovered, Pressed, Disabled }
 
-/// <summary>A control. Its whole rectangle takes the pointer; how it looks is up to whoever reads its <see cref="State"/>.</summary>
+/// <summary>
+/// A control. Its whole rectangle takes the pointer; how it looks is up to whoever reads its <see cref="State"/>.
+/// </summary>
 public class Selectable : Component, IRaycastTarget, IHoverHandler, IPressHandler
 {
     public bool Interactable { get; set; } = true;

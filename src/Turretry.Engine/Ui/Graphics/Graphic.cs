@@ -1,6 +1,8 @@
 namespace Turretry.Engine;
 
-/// <summary>Something drawn in its object's rectangle. Graphics are drawn afresh each frame, so nothing needs marking dirty.</summary>
+/// <summary>
+/// Something drawn in its object's rectangle. Graphics are drawn afresh each frame, so nothing needs marking dirty.
+/// </summary>
 public abstract class Graphic : Component, IColored, IRaycastTarget
 {
     public Color Color { get; set; } = Color.White;
@@ -19,7 +21,8 @@ public abstract class Graphic : Component, IColored, IRaycastTarget
         Matrix3x2 toCanvas = RectTransform.ToCanvas;
         int first = list.Vertices.Length;
         foreach (Component component in Owner.Components)
-            if (component is Shadow { Enabled: true } shadow) Draw(list, Matrix3x2.CreateTranslation(shadow.Offset) * toCanvas, shadow.Color);
+            if (component is Shadow { Enabled: true } shadow)
+                Draw(list, Matrix3x2.CreateTranslation(shadow.Offset) * toCanvas, shadow.Color);
 
         int own = list.Vertices.Length;
         Draw(list, toCanvas, Color.White);

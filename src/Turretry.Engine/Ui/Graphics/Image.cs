@@ -50,7 +50,8 @@ public class Image : Graphic
                     At(tile.X, tile.Y), At(tile.X, tile.Max.Y), At(tile.Max.X, tile.Max.Y), At(tile.Max.X, tile.Y));
 
                 Vertex At(float x, float y) =>
-                    new(Vector2.Transform(new Vector2(x, y), toCanvas), region.Uv((new Vector2(x, y) - corner) / TileSize), paint);
+                    new(Vector2.Transform(new Vector2(x, y), toCanvas),
+                        region.Uv((new Vector2(x, y) - corner) / TileSize), paint);
             }
     }
 
@@ -65,9 +66,11 @@ public class Image : Graphic
 
         // Eighths of a turn, since each of them ends on one straight side of the rectangle.
         for (float turn = 0f; turn < FillAmount; turn += 0.125f)
-            list.AddTriangles(region.Texture, [At(0.5f, 0.5f), OnRim(turn), OnRim(MathF.Min(turn + 0.125f, FillAmount))], OneTriangle);
+            list.AddTriangles(region.Texture,
+                [At(0.5f, 0.5f), OnRim(turn), OnRim(MathF.Min(turn + 0.125f, FillAmount))], OneTriangle);
 
-        Vertex At(float u, float v) => new(Vector2.Transform(rect.Min + rect.Size * new Vector2(u, v), toCanvas), region.Uv(u, v), paint);
+        Vertex At(float u, float v) =>
+            new(Vector2.Transform(rect.Min + rect.Size * new Vector2(u, v), toCanvas), region.Uv(u, v), paint);
 
         Vertex OnRim(float turn)
         {

@@ -45,7 +45,8 @@ public sealed class InputDispatcher
         else if (!Enabled || !pointer.IsHeld) Release(Enabled ? hit : null);
         else Drag(pointer.Position - pressPosition);
 
-        if (pointer.Wheel != 0f) Send<IWheelHandler>(Nearest<IWheelHandler>(hit), static handler => handler.OnWheel(World.Current.Pointer.Wheel));
+        if (pointer.Wheel != 0f)
+            Send<IWheelHandler>(Nearest<IWheelHandler>(hit), static handler => handler.OnWheel(World.Current.Pointer.Wheel));
     }
 
     void Hover(SceneObject? hit)
@@ -63,9 +64,10 @@ public sealed class InputDispatcher
     void Press(SceneObject? hit, Vector2 position)
     {
         (pressHit, pressed, pressPosition) = (hit, Nearest<IPressHandler>(hit), position);
-        for (SceneObject? node = Nearest<IDragHandler>(hit); node is not null; node = Nearest<IDragHandler>(node.Transform.Parent?.Owner))
+        for (SceneObject? node = Nearest<IDragHandler>(hit); node is not null; node = NextDragHandler(node))
             if (node.Require<IDragHandler>().Catch()) pressed = null;
-        Selected = pressed?.Get<Selectable>() is { IsInteractable: true, Navigation.Mode: not NavigationMode.None } ? pressed : null;
+        Selected =
+            pressed?.Get<Selectable>() is { IsInteractable: true, Navigation.Mode: not NavigationMode.None } ? pressed : null;
         Send<IPressHandler>(pressed, static handler => handler.OnPointerDown());
     }
 
@@ -73,7 +75,7 @@ public sealed class InputDispatcher
     {
         if (dragging is null && moved.Length() > DragThreshold && Nearest<IDragHandler>(pressHit) is { } owner)
         {
-            for (SceneObject? node = owner; node is not null && dragging is null; node = Nearest<IDragHandler>(node.Transform.Parent?.Owner))
+            for (SceneObject? node = owner; node is not null && dragging is null; node = NextDragHandler(node))
                 if (node.Require<IDragHandler>() is var handler && handler.WantsDrag(moved)) BeginDrag(handler, node);
             pressHit = null;
         }
@@ -98,6 +100,8 @@ public sealed class InputDispatcher
     }
 
     static SceneObject? Listening(SceneObject? hit) => CanvasGroup.IgnorePresses(hit?.Transform) ? null : hit;
+
+    static SceneObject? NextDragHandler(SceneObject below) => Nearest<IDragHandler>(below.Transform.Parent?.Owner);
 
     static SceneObject? Nearest<T>(SceneObject? from)
     {

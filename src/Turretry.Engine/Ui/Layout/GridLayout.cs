@@ -17,7 +17,8 @@ public sealed class GridLayout : LayoutGroup
     public override Vector2 PreferredSize => Extent(Items().Count) + Padding.Size;
 
     int Along => Rows > 0 ? 1 : 0;
-    int PerLine => Rows > 0 ? Rows : Columns > 0 ? Columns : Math.Max(1, (int)((Room.X + Spacing.X + 0.01f) / (CellSize.X + Spacing.X)));
+    int PerLine =>
+        Rows > 0 ? Rows : Columns > 0 ? Columns : Math.Max(1, (int)((Room.X + Spacing.X + 0.01f) / (CellSize.X + Spacing.X)));
 
     protected override bool Apply()
     {

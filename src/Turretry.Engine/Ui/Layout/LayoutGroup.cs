@@ -35,7 +35,8 @@ public abstract class LayoutGroup : LayoutController, ILayoutContent
     {
         items.Clear();
         foreach (Transform child in Transform.Children)
-            if (child is RectTransform rect && child.Owner.ActiveSelf && child.Owner.Get<LayoutItem>() is not { Ignore: true }) items.Add(rect);
+            if (child is RectTransform rect && child.Owner.ActiveSelf && child.Owner.Get<LayoutItem>() is not { Ignore: true })
+                items.Add(rect);
         return items;
     }
 

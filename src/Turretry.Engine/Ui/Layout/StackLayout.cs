@@ -1,6 +1,8 @@
 namespace Turretry.Engine;
 
-/// <summary>A row or a column. Children keep their own sizes; give a label a <see cref="ContentFitter"/> to take its text's.</summary>
+/// <summary>
+/// A row or a column. Children keep their own sizes; give a label a <see cref="ContentFitter"/> to take its text's.
+/// </summary>
 public abstract class StackLayout(int along) : LayoutGroup
 {
     readonly int across = 1 - along;
