@@ -1,7 +1,7 @@
 namespace Turretry.Engine;
 
 /// <summary>One line of text on its object's x-y plane, centred on the object.</summary>
-public sealed class WorldText : WorldRenderer, IColored
+public sealed class WorldText : WorldRenderer, IColored, ITextHolder
 {
     /// <summary>White with an ink outline and drop. Its size only sets the proportions.</summary>
     public static readonly TextStyle DefaultStyle = new()

@@ -1,7 +1,7 @@
 namespace Turretry.Engine;
 
 /// <summary>Rich text in a rectangle. Its colour multiplies the style's fill, and its alpha fades the outline too.</summary>
-public class Label : Graphic, ILayoutContent
+public class Label : Graphic, ILayoutContent, ITextHolder
 {
     readonly TextLayout layout = new();
     (string? Text, TextStyle? Style, float Width) measured;
