@@ -3,9 +3,9 @@ namespace Turretry;
 public static partial class Kit
 {
     /// <summary>Already on its parent's corner. It pops whenever it is switched on.</summary>
-    public static SceneObject RedDot() => Drawn("Dot", KitArt.Dot(38, glint: true)).Sized(38, 38).OnCorner().PopsIn();
+    public static SceneObject RedDot() => Drawn("Dot", KitArt.Dot(38, glint: true)).Sized(38, 38).OnCorner().SpringsUp();
 
-    public static SceneObject RedDot(out Label count) => Drawn("Dot", KitArt.Dot(52, glint: false)).Sized(52, 52).OnCorner().PopsIn()
+    public static SceneObject RedDot(out Label count) => Drawn("Dot", KitArt.Dot(52, glint: false)).Sized(52, 52).OnCorner().SpringsUp()
         .Holding(Label(Styles.Caption with { Outline = 0, Drop = 0, MinSize = 18 }, out count).Filling(6, 0, 6, 0));
 
     /// <summary>As wide as its text.</summary>

@@ -76,7 +76,7 @@ public static partial class Kit
         .Holding(Picture(Shapes.ArrowUp).Centred(0, -2, 34, 34));
 
     static SceneObject ClaimedMark(out SceneObject mark) => mark =
-        Group("Claimed", Box(Palette.Ink.WithAlpha(0.45f), 25).Filling(2), Picture(Icons.Check).Centred(0, -6, 84, 84).PopsIn()).Inactive();
+        Group("Claimed", Box(Palette.Ink.WithAlpha(0.45f), 25).Filling(2), Picture(Icons.Check).Centred(0, -6, 84, 84).SpringsUp()).Inactive();
 
     static SceneObject Padlock(out SceneObject padlock) => padlock = Picture(Icons.Lock, 54).Named("Locked").OnCorner().Inactive();
 
