@@ -20,7 +20,7 @@ public sealed partial class UI_MessageBubble
             alphaGroup = group,
             triOffset = new Vector2(0, -24),
         };
-        return Kit.Group("MessageBubble", tip.Sized(0, 0)).With(bubble).With(new ViewElement
+        return Kit.Group("MessageBubble", tip.Sized(0, 0)).With(bubble).With(new FadingElement(bubble)
         {
             IsUnique = true,
             transition = ViewElement.TransitionType.Custom,
@@ -62,5 +62,11 @@ public sealed partial class UI_MessageBubble
         x = Maths.Clamp(x, half + ScreenMargin - tip, Screen.Size.X - ScreenMargin - half - tip);
         bubbleObject.Pivot = new Vector2(0.5f, upward > 0f ? 0f : 1f);
         bubbleObject.AnchoredPosition = new Vector2(x, upward * BodyDistance);
+    }
+
+    // An element with motions of its own is otherwise put away at once, before the fade is seen.
+    sealed class FadingElement(UI_MessageBubble bubble) : ViewElement
+    {
+        public override float GetOutDuration() => bubble.hideDuration;
     }
 }

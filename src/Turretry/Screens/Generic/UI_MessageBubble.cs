@@ -50,11 +50,11 @@ public sealed partial class UI_MessageBubble : Component, IViewElementInjectable
         Pages.OnOverlayPageLeave += OnOverlayLeave;
     }
 
-    void OnPageChange(object? sender, EventArgs e) => Hide();
+    void OnPageChange(object? sender, ViewPageEventArgs e) => Hide();
 
     void OnOverlayLeave(object? sender, ViewPageEventArgs e)
     {
-        if (e.viewPage.name != Page) Hide();
+        if (e.currentViewPage.name != Page) Hide();
     }
 
     // A page in transition refuses to be shown, and the hint would be lost.

@@ -78,7 +78,7 @@ public static partial class Kit
 
     /// <summary>A bubble without its tail, which grows with its text.</summary>
     public static SceneObject BubbleBody(out LocalisedText text, string term = "") => Drawn("Bubble", KitArt.Bubble())
-        .Holding(Text(term, Styles.Body.Inked(), out text).With(new WrappedTextFitter { MaxWidth = 760 }))
-        .With(new RowLayout { Padding = new Padding(40, 24, 40, 28) })
+        .Holding(Text(term, Styles.Body.Inked(), out text).With(new WrappedTextFitter { MaxWidth = 660 }))
+        .With(new RowLayout { Padding = new Padding(40, 26, 40, 26) })
         .With(new ContentFitter { Horizontal = true, Vertical = true, MinSize = new Vector2(160, 0) });
 }

@@ -5,7 +5,7 @@ public static partial class Kit
     /// <summary>An opaque ground for a whole page, like the lobby's: checker, glow, drifting cubes and vignette.</summary>
     public static SceneObject Backdrop(Color color) => Ground(color,
         Group("Checker").With(new Checker()),
-        Glow(Color.White.WithAlpha(0.17f)).Centred(0, -80, 1700, 2100),
+        Tinted(Shapes.Glow, Color.White.WithAlpha(0.17f)).Centred(0, -80, 1700, 2100),
         Cubes(14));
 
     /// <summary>An opaque ground for a whole page, with rays turning about a point so far from the top.</summary>

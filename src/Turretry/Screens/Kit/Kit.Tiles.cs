@@ -43,12 +43,12 @@ public static partial class Kit
     /// <summary>A level: up to five stars, and beyond that one big star with a number.</summary>
     public static SceneObject Stars(float starSize, out StarView stars)
     {
-        SceneObject[] row = [.. Enumerable.Range(0, 5).Select(_ => Picture(Icons.Star, starSize))];
+        SceneObject[] row = [.. Enumerable.Range(0, 5).Select(_ => Drawn("Star", KitArt.LevelStar()).Sized(starSize, starSize))];
         return SceneObject.Ui("Stars").Sized(starSize * 5, starSize)
             .Holding(
                 Group("Symbols", row).With(new StarSymbolView { stars = row, interval = starSize * 0.86f }, out StarSymbolView symbols),
                 Group("Number",
-                        Picture(Icons.Star, starSize * 1.9f),
+                        Drawn("Star", KitArt.LevelStar()).Sized(starSize * 1.9f, starSize * 1.9f),
                         Label(Styles.Display(starSize * 1.05f), out Label figure).Centred(0, starSize * 0.08f, starSize * 2, starSize * 1.4f))
                     .Inactive().With(new StarNumberView { text = figure }, out StarNumberView number))
             .With(new StarView { starSymbolView = symbols, starNumberView = number }, out stars);

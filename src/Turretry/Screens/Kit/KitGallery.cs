@@ -151,7 +151,7 @@ public static class KitGallery
     static IEnumerable<SceneObject> Prize() =>
     [
         Kit.RaysBackdrop(Palette.Night, 560),
-        Kit.Shine(1100).CentreAt(540, 480),
+        Kit.Glow(Palette.Sunlight.WithAlpha(0.6f), 900).CentreAt(540, 480),
         Kit.Picture(Icons.Trophy, 400).CentreAt(540, 410),
         Kit.TitleRibbon("Battle/BattleWin", Palette.Red, 740, 176).CentreAt(540, 660),
         Kit.Panel(

@@ -75,6 +75,16 @@ public static partial class KitArt
             .ToSprite();
     }
 
+    /// <summary>A star with a line heavy enough to read at the foot of a tile.</summary>
+    public static Sprite LevelStar()
+    {
+        var art = new Sketch(64, 64);
+        FormattableString star = Sketch.Star(32, 34, 27, 14.5f, 5);
+        return art.Line(star, Palette.Ink, 16)
+            .Shape(star, art.Fade(Color.Hex(0xFFF39A), Palette.Yellow.Face, Palette.Yellow.Shade))
+            .ToSprite();
+    }
+
     /// <summary>A unit's frame, 128 a side: the tier's colour round a dark, softly lit inside.</summary>
     public static Sprite Tile(Hue tier)
     {

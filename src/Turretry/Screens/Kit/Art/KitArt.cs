@@ -103,8 +103,7 @@ public static partial class KitArt
         var art = new Sketch(Side, Side);
         return art.Inset(0, 8, -8, Radius, Shadow(0.3f))
             .Inset(0, 0, 0, Radius, Palette.Ink)
-            .Inset(Ink, Ink, Ink, Radius - Ink, Palette.White.Face)
-            .Inset(Ink, Ink, Ink + 8, Radius - Ink, Color.White)
+            .Inset(Ink, Ink, Ink, Radius - Ink, Color.White)
             .ToSprite(Corner, Corner);
     }
 
