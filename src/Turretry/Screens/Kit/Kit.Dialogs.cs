@@ -37,7 +37,7 @@ public static partial class Kit
                 CloseButton(out KitButton close).OnCorner(22));
         title.Label.Style = Styles.Display(60);
         dialog = new DialogParts(window, title, ribbon.Require<Recolourable>(), close, ok);
-        return Group("Dialog", Dimmer(), window).PopsIn(window);
+        return Group("Dialog", Dimmer(), window).Pops(window);
     }
 
     /// <summary>A well as tall as its sentence, for a dialog.</summary>

@@ -1,6 +1,6 @@
 namespace Turretry;
 
-// These move a piece inside an element. The element's own way in and out is ElementMotion's.
+// These move a piece inside an element; the element's own animator is for its way in and out.
 public static partial class Kit
 {
     /// <summary>Springs up from nothing whenever it is switched on. Rising delays stagger a page's pieces.</summary>
