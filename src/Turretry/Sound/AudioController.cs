@@ -21,6 +21,7 @@ public sealed partial class AudioController : SceneLifeCycle
     {
         AudioClip.LoadAll();
         sfxGroup = setting.mixer.FindGroup("Sfx");
+        SimpleSFXPlayer.OnPlaySfx = clip => PlaySFX(clip);
         Log.Info("AudioController init");
     }
 
