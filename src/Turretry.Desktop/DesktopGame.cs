@@ -5,6 +5,8 @@ namespace Turretry.Desktop;
 /// <summary>The game in its window, from the start of the process to its exit code.</summary>
 static class DesktopGame
 {
+    const int MostUnseenFrames = 5;
+
     static readonly Sprite icon = Sprite.Named("icons/NavHome");
 
     public static int Run(string? dataFolder)
@@ -71,7 +73,9 @@ static class DesktopGame
 
         Content.LoadAll(assets.Check, () => Content.Load<InlineSprites>(InlineSprites.Path), () => TurretryGame.Start(world));
         world.DrawList.ReserveUsualRoom();
-        world.Step(0f);
+
+        // The first scene draws nothing, and a black window would only flash.
+        for (int i = 0; i < MostUnseenFrames && world.DrawList.Batches.IsEmpty; i++) world.Step(0f);
         window.Show(icon);
         window.Renderer.Present(world.DrawList);
         Log.Info($"{AppInfo.Name} {AppInfo.Version} is showing, drawn by the {window.Renderer.Name} renderer.");
@@ -93,11 +97,12 @@ static class DesktopGame
     }
 
     // Ending by way of the loop lets the game save.
-    static PosixSignalRegistration CloseOn(PosixSignal signal, GameWindow window) => PosixSignalRegistration.Create(signal, context =>
-    {
-        context.Cancel = !window.IsClosing;
-        window.Close();
-    });
+    static PosixSignalRegistration CloseOn(PosixSignal signal, GameWindow window) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = !window.IsClosing;
+            window.Close();
+        });
 
     static void ReportCrash(Exception crash, PlayerFiles files)
     {

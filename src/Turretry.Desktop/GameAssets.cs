@@ -32,16 +32,20 @@ public sealed class GameAssets
 
         string[] fonts = [.. Content.List("fonts").Where(path => path.EndsWith(".ttf", StringComparison.Ordinal))];
         if (fonts.Length == 0) errors.Add("fonts: there are none");
-        errors.AddRange(fonts.Where(path => Fonts.Find(Path.GetFileNameWithoutExtension(path)) is null).Select(path => $"{path}: not a font"));
+        foreach (string path in fonts)
+            if (Fonts.Find(Path.GetFileNameWithoutExtension(path)) is null) errors.Add($"{path}: not a font");
         if (errors.Count > 0) throw new ContentException(errors);
     }
 
-    /// <summary>Reads every unbroken picture on a thread of its own, so that none has to be read in the middle of a fight.</summary>
+    /// <summary>
+    /// Reads every unbroken picture on a thread of its own, so that none has to be read in the middle of a fight.
+    /// </summary>
     public void ReadArtAhead()
     {
         new Thread(() =>
         {
-            foreach (string path in ArtFiles.Where(path => ProblemOf(path) is null)) SvgPictures.ReadAhead(SpriteArt.Of(Content.Read(path)!));
+            foreach (string path in ArtFiles.Where(path => ProblemOf(path) is null))
+                SvgPictures.ReadAhead(SpriteArt.Of(Content.Read(path)!));
         }) { IsBackground = true, Name = "Art reader" }.Start();
     }
 

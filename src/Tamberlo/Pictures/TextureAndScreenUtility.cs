@@ -20,7 +20,9 @@ public static class TextureAndScreenUtility
     static IGraphics Graphics =>
         World.Current.Platform.Graphics ?? throw new InvalidOperationException("This platform cannot make pictures.");
 
-    /// <summary>Captures the middle of the screen, <paramref name="ratio"/> times as high as wide, moved up by the offset.</summary>
+    /// <summary>
+    /// Captures the middle of the screen, <paramref name="ratio"/> times as high as wide, moved up by the offset.
+    /// </summary>
     public static IEnumerator ScreenShotRoutine(
         IObserver<PixelTexture> observer, string screenShotName, int yOffect, float ratio, float delay, bool writeToDisk)
     {
@@ -44,7 +46,8 @@ public static class TextureAndScreenUtility
     public static PixelTexture AddWatermark(PixelTexture background, PixelTexture watermark, WaterMarkPosition position)
     {
         int left = position is WaterMarkPosition.LeftTop or WaterMarkPosition.LeftBottom ? background.Width - watermark.Width : 0;
-        int bottom = position is WaterMarkPosition.RightTop or WaterMarkPosition.LeftTop ? background.Height - watermark.Height : 0;
+        int bottom =
+            position is WaterMarkPosition.RightTop or WaterMarkPosition.LeftTop ? background.Height - watermark.Height : 0;
 
         for (int y = Math.Max(0, bottom); y < Math.Min(background.Height, bottom + watermark.Height); y++)
             for (int x = Math.Max(0, left); x < Math.Min(background.Width, left + watermark.Width); x++)

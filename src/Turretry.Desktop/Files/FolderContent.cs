@@ -16,7 +16,8 @@ public sealed class FolderContent(string root) : IContentSource
 
     public byte[]? Read(string path) => files.TryGetValue(path, out byte[]? known) ? known : files.GetOrAdd(path, ReadFile);
 
-    public IReadOnlyList<string> List(string folder) => [.. paths.Where(path => path.StartsWith(folder + "/", StringComparison.Ordinal))];
+    public IReadOnlyList<string> List(string folder) =>
+        [.. paths.Where(path => path.StartsWith(folder + "/", StringComparison.Ordinal))];
 
     byte[]? ReadFile(string path) =>
         Array.BinarySearch(paths, path, StringComparer.Ordinal) >= 0 ? File.ReadAllBytes(Path.Combine(root, path)) : null;

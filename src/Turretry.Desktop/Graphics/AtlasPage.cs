@@ -50,7 +50,8 @@ sealed unsafe class AtlasPage : Texture, IDisposable
         (int outerWidth, int outerHeight) = (width + 2, height + 2);
         Shelf? best = null;
         foreach (Shelf shelf in shelves)
-            if (shelf.Height >= outerHeight && shelf.End + outerWidth <= side && (best is null || shelf.Height < best.Height)) best = shelf;
+            if (shelf.Height >= outerHeight && shelf.End + outerWidth <= side && (best is null || shelf.Height < best.Height))
+                best = shelf;
 
         int newHeight = (outerHeight + 7) / 8 * 8;
         if ((best is null || best.Height > newHeight * 3 / 2) && shelvesEnd + newHeight <= side)
@@ -64,7 +65,9 @@ sealed unsafe class AtlasPage : Texture, IDisposable
         return SKRectI.Create(best.End - outerWidth + 1, best.Top + 1, width, height);
     }
 
-    /// <summary>Repeats a finished picture's edge into the spare pixels, so that filtering takes in nothing of its neighbours.</summary>
+    /// <summary>
+    /// Repeats a finished picture's edge into the spare pixels, so that filtering takes in nothing of its neighbours.
+    /// </summary>
     public void Seal(SKRectI place)
     {
         for (int y = place.Top; y < place.Bottom; y++)

@@ -18,7 +18,8 @@ static class Baking
     {
         const float size = FontFace.OutlineSize;
         Rect box = glyph.Box;
-        using var restore = Fit(canvas, place, SKRect.Create(box.X * size, -box.Max.Y * size, box.Width * size, box.Height * size));
+        using var restore =
+            Fit(canvas, place, SKRect.Create(box.X * size, -box.Max.Y * size, box.Width * size, box.Height * size));
         using var paint = new SKPaint
         {
             Color = SKColors.White,

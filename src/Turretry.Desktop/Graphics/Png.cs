@@ -11,7 +11,9 @@ static class Png
         return png.ToArray();
     }
 
-    public static SKImage ImageOf(PixelTexture texture) => SKImage.FromPixelCopy(
-        new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, texture.HasAlpha ? SKAlphaType.Unpremul : SKAlphaType.Opaque),
-        texture.Bytes);
+    public static SKImage ImageOf(PixelTexture texture)
+    {
+        SKAlphaType alpha = texture.HasAlpha ? SKAlphaType.Unpremul : SKAlphaType.Opaque;
+        return SKImage.FromPixelCopy(new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, alpha), texture.Bytes);
+    }
 }

@@ -3,11 +3,11 @@ using System.Runtime.Intrinsics;
 
 namespace Turretry.Desktop;
 
-/// <summary>Paints a draw list on the processor as a graphics card would, for pictures taken without a window.</summary>
+/// <summary>Paints a draw list on the processor as a graphics card would: for screenshots, and on machines without one.</summary>
 sealed class Rasteriser(int width, int height)
 {
     const int SubPixels = 256;
-    const int BandHeight = 120;
+    const int BandHeight = 60;
 
     readonly Vector2 scale = new((float)width / Screen.Width, (float)height / Screen.Height);
 
@@ -16,7 +16,7 @@ sealed class Rasteriser(int width, int height)
 
     public void Paint(DrawList list)
     {
-        Array.Fill(Pixels, Pack(Engine.Paint.Of(list.Background).Value * 255f));
+        Array.Fill(Pixels, Pack(Engine.Paint.Of(list.Background.WithAlpha(1f)).Value * 255f));
         Parallel.For(0, (height + BandHeight - 1) / BandHeight, band => PaintBand(list, band * BandHeight));
     }
 
@@ -37,7 +37,8 @@ sealed class Rasteriser(int width, int height)
         }
     }
 
-    // Corners snap to a fine grid and edges are tested in integers, so two triangles never both paint a pixel of their shared edge.
+    // Corners snap to a fine grid and edges are tested in integers, so two triangles never both paint a
+    // pixel of their shared edge.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void PaintTriangle(Vertex a, Vertex b, Vertex c, in Sampler texture, Clip clip)
     {
@@ -75,8 +76,11 @@ sealed class Rasteriser(int width, int height)
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static Vector4 Unpack(uint pixel) =>
-        Vector128.ConvertToSingle(Vector128.WidenLower(Vector128.WidenLower(Vector128.CreateScalar(pixel).AsByte())).AsInt32()).AsVector4();
+    static Vector4 Unpack(uint pixel)
+    {
+        Vector128<uint> channels = Vector128.WidenLower(Vector128.WidenLower(Vector128.CreateScalar(pixel).AsByte()));
+        return Vector128.ConvertToSingle(channels.AsInt32()).AsVector4();
+    }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static uint Pack(Vector4 channels)
@@ -119,7 +123,8 @@ sealed class Rasteriser(int width, int height)
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public Vector4 At(Vector2 uv)
         {
-            Vector2 at = Vector2.Clamp(uv * new Vector2(columns, rows) - new Vector2(0.5f), Vector2.Zero, new Vector2(columns - 1, rows - 1));
+            Vector2 size = new(columns, rows);
+            Vector2 at = Vector2.MinNative(Vector2.MaxNative(uv * size - new Vector2(0.5f), Vector2.Zero), size - Vector2.One);
             int x = (int)at.X, y = (int)at.Y;
             int first = y * columns + x, across = x + 1 < columns ? 1 : 0, down = y + 1 < rows ? columns : 0;
             Vector4 upper = Vector4.Lerp(Unpack(texels[first]), Unpack(texels[first + across]), at.X - x);

@@ -17,7 +17,8 @@ public sealed class Screenshot
     /// <summary>Draws the world as it stands, as a window of this width would show it.</summary>
     public static Screenshot Take(World world, int width = Screen.Width / 2)
     {
-        var atlas = world.Platform.Atlas as BakedAtlas ?? throw new ArgumentException("This world bakes no pictures.", nameof(world));
+        var atlas = world.Platform.Atlas as BakedAtlas
+            ?? throw new ArgumentException("This world bakes no pictures.", nameof(world));
         atlas.SetPixelScale((float)width / Screen.Width);
         world.Draw();
 

@@ -4,21 +4,23 @@ using Svg.Skia;
 
 namespace Turretry.Desktop;
 
-/// <summary>SVG text as recorded drawing commands. Reading takes far longer than painting, so it is done once for each art.</summary>
+/// <summary>
+/// SVG text as recorded drawing commands. Reading takes far longer than painting, so it is done once for each art.
+/// </summary>
 static class SvgPictures
 {
-    static readonly ConditionalWeakTable<SpriteArt, SKSvg> known = [];
+    static readonly ConditionalWeakTable<SpriteArt, SKPicture?> known = [];
     static readonly Lock reading = new();
     static int framesWaiting;
 
     /// <summary>Null when there is nothing to draw.</summary>
     public static SKPicture? Of(SpriteArt art)
     {
-        if (known.TryGetValue(art, out SKSvg? svg)) return svg.Picture;
+        if (known.TryGetValue(art, out SKPicture? picture)) return picture;
         Interlocked.Increment(ref framesWaiting);
         try
         {
-            return Read(art).Picture;
+            return Read(art);
         }
         finally
         {
@@ -34,15 +36,16 @@ static class SvgPictures
         Read(art);
     }
 
-    static SKSvg Read(SpriteArt art)
+    static SKPicture? Read(SpriteArt art)
     {
         lock (reading)
         {
-            if (known.TryGetValue(art, out SKSvg? svg)) return svg;
-            svg = new SKSvg();
-            svg.FromSvg(art.Svg);
-            known.Add(art, svg);
-            return svg;
+            if (known.TryGetValue(art, out SKPicture? picture)) return picture;
+
+            // Disposing the reader would dispose its picture too; the rest of it is left to the collector.
+            picture = new SKSvg().FromSvg(art.Svg);
+            known.Add(art, picture);
+            return picture;
         }
     }
 }

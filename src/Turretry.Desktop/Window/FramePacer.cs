@@ -12,7 +12,9 @@ sealed class FramePacer
     readonly Stopwatch clock = Stopwatch.StartNew();
     double due, lastFrame;
 
-    /// <summary>Waits until the next frame is due; a rate of 0 or less never waits. Returns the seconds since the last frame.</summary>
+    /// <summary>
+    /// Waits until the next frame is due; a rate of 0 or less never waits. Returns the seconds since the last frame.
+    /// </summary>
     public float NextFrame(int framesPerSecond)
     {
         double now = clock.Elapsed.TotalSeconds;

@@ -14,7 +14,9 @@ public sealed unsafe partial class GameWindow
     /// <summary>May be called on any thread.</summary>
     public void Close() => isClosing = true;
 
-    /// <summary>Passes on what has happened since the last call. A minimised window waits a moment for something to happen.</summary>
+    /// <summary>
+    /// Passes on what has happened since the last call. A minimised window waits a moment for something to happen.
+    /// </summary>
     public void ReadEvents(World world)
     {
         if (IsMinimised) SDL_WaitEventTimeout(null, 250);

@@ -27,8 +27,8 @@ public sealed unsafe partial class GameWindow : IDisposable
             throw new StartRefusedException($"{AppInfo.Name} needs a display to open its window on, and found none.");
 
         (int width, int height) = size ?? TallestSize();
-        window = SDL_CreateWindow(AppInfo.Name, width, height,
-            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        window = SDL_CreateWindow(AppInfo.Name, width, height, flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         if (window is null) throw new StartRefusedException($"{AppInfo.Name} cannot open its window: {SDL_GetError()}");
         SDL_SetWindowMinimumSize(window, Screen.Width / 4, Screen.Height / 4);
 
@@ -58,7 +58,8 @@ public sealed unsafe partial class GameWindow : IDisposable
         bitmap.Erase(SKColors.Transparent);
         using (var canvas = new SKCanvas(bitmap)) Baking.Paint(canvas, bitmap.Info.Rect, icon.Art);
 
-        SDL_Surface* surface = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_Surface* surface =
+            SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(window, surface);
         SDL_DestroySurface(surface);
         SDL_ShowWindow(window);
@@ -79,7 +80,8 @@ public sealed unsafe partial class GameWindow : IDisposable
     static Vector2Int TallestSize()
     {
         SDL_Rect desktop;
-        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop)) return new Vector2Int(Screen.Width / 2, Screen.Height / 2);
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop))
+            return new Vector2Int(Screen.Width / 2, Screen.Height / 2);
         int steps = (int)MathF.Min(desktop.h * ShareOfDesktop / 16f, desktop.w / 9f);
         return new Vector2Int(steps * 9, steps * 16);
     }

@@ -8,7 +8,8 @@ public readonly record struct Letterbox(int Left, int Top, int Width, int Height
     public static Letterbox Fit(int windowWidth, int windowHeight)
     {
         float scale = MathF.Min((float)windowWidth / Screen.Width, (float)windowHeight / Screen.Height);
-        int width = Math.Max(1, (int)MathF.Round(Screen.Width * scale)), height = Math.Max(1, (int)MathF.Round(Screen.Height * scale));
+        int width = Math.Max(1, (int)MathF.Round(Screen.Width * scale));
+        int height = Math.Max(1, (int)MathF.Round(Screen.Height * scale));
         return new Letterbox((windowWidth - width) / 2, (windowHeight - height) / 2, width, height);
     }
 

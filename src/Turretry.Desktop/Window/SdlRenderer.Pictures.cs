@@ -42,8 +42,7 @@ public sealed unsafe partial class SdlRenderer : IGraphics
             SDL_Texture* texture = owner.CreateTexture(source.Width, source.Height, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC);
             fixed (byte* bytes = source.Bytes) SDL_UpdateTexture(texture, null, (nint)bytes, source.Width * sizeof(uint));
             SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_BLEND);
-            SDL_SetTextureScaleMode(
-                texture, source.Filter == FilterMode.Point ? SDL_ScaleMode.SDL_SCALEMODE_NEAREST : SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
+            if (source.Filter == FilterMode.Point) SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
 
             SDL_SetRenderTarget(owner.renderer, target);
             SDL_SetRenderDrawColor(owner.renderer, 0, 0, 0, 0);

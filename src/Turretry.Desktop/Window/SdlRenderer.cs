@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Turretry.Desktop;
 
-/// <summary>Hands a draw list to SDL's renderer: the graphics card's where there is one, else its software one.</summary>
+/// <summary>Hands a draw list to SDL's renderer, or paints it on the processor where there is no graphics card.</summary>
 public sealed unsafe partial class SdlRenderer : IDisposable
 {
     readonly SDL_Renderer* renderer;
@@ -17,10 +17,11 @@ public sealed unsafe partial class SdlRenderer : IDisposable
         if (renderer is null) throw new StartRefusedException($"{AppInfo.Name} cannot draw in its window: {SDL_GetError()}");
         SDL_SetRenderTextureAddressMode(
             renderer, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
+        Name = SDL_GetRendererName(renderer) ?? "";
         Measure();
     }
 
-    public string Name => SDL_GetRendererName(renderer) ?? "";
+    public string Name { get; }
 
     public Letterbox Letterbox { get; private set; }
 
@@ -53,6 +54,13 @@ public sealed unsafe partial class SdlRenderer : IDisposable
 
     void Paint(DrawList list)
     {
+        Clear(list.Background);
+        if (Name == "software") PaintOnProcessor(list);
+        else PaintTriangles(list);
+    }
+
+    void PaintTriangles(DrawList list)
+    {
         DropTextures(all: false);
         ReadOnlySpan<Vertex> vertices = list.Vertices;
         if (positions.Length < vertices.Length) positions = new Vector2[Math.Max(DrawList.UsualVertexCount, vertices.Length * 2)];
@@ -60,7 +68,6 @@ public sealed unsafe partial class SdlRenderer : IDisposable
         Vector2 origin = box.ToPixels(Vector2.Zero), scale = box.Scale * new Vector2(1f, -1f);
         for (int i = 0; i < vertices.Length; i++) positions[i] = origin + vertices[i].Position * scale;
 
-        Clear(list.Background);
         fixed (Vector2* position = positions)
         fixed (Vertex* vertex = vertices)
         fixed (int* index = list.Indices)
@@ -119,7 +126,8 @@ public sealed unsafe partial class SdlRenderer : IDisposable
             foreach (SKRectI change in page.Changes)
             {
                 var area = new SDL_Rect { x = change.Left, y = change.Top, w = change.Width, h = change.Height };
-                SDL_UpdateTexture((SDL_Texture*)known, &area, (nint)(pixels + area.y * page.Width + area.x), page.Width * sizeof(uint));
+                uint* first = pixels + area.y * page.Width + area.x;
+                SDL_UpdateTexture((SDL_Texture*)known, &area, (nint)first, page.Width * sizeof(uint));
             }
         }
         page.Changes.Clear();
@@ -129,6 +137,7 @@ public sealed unsafe partial class SdlRenderer : IDisposable
     SDL_Texture* CreateTexture(int width, int height, SDL_TextureAccess access)
     {
         SDL_Texture* texture = SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, access, width, height);
-        return texture is not null ? texture : throw new InvalidOperationException($"No {width}x{height} texture: {SDL_GetError()}");
+        if (texture is null) throw new InvalidOperationException($"No {width}x{height} texture: {SDL_GetError()}");
+        return texture;
     }
 }

@@ -55,7 +55,8 @@ public sealed partial class DrawList
             for (int x = 0; x < 3; x++)
             {
                 int i = y * 4 + x;
-                if (at[x + 1].X > at[x].X && at[y + 1].Y > at[y].Y) AddQuad(region.Texture, grid[i], grid[i + 4], grid[i + 5], grid[i + 1]);
+                if (at[x + 1].X > at[x].X && at[y + 1].Y > at[y].Y)
+                    AddQuad(region.Texture, grid[i], grid[i + 4], grid[i + 5], grid[i + 1]);
             }
     }
 

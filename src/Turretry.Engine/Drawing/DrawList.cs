@@ -3,7 +3,9 @@ namespace Turretry.Engine;
 /// <summary>A run of triangles that one draw call paints.</summary>
 public record struct DrawBatch(Texture Texture, Rect Clip, int FirstIndex, int IndexCount);
 
-/// <summary>A frame's picture: textured, coloured triangles in canvas units, painted in the order in which they were added.</summary>
+/// <summary>
+/// A frame's picture: textured, coloured triangles in canvas units, painted in the order in which they were added.
+/// </summary>
 public sealed partial class DrawList(IAtlas atlas)
 {
     /// <summary>Room for a heavy fight. Growing large arrays in the middle of one could set off a full collection.</summary>

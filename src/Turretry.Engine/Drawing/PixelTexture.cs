@@ -37,7 +37,8 @@ public sealed class PixelTexture
         }
         set
         {
-            if ((uint)x >= Width || (uint)y >= Height) throw new ArgumentOutOfRangeException(nameof(x), $"({x}, {y}) is outside.");
+            if ((uint)x >= Width || (uint)y >= Height)
+                throw new ArgumentOutOfRangeException(nameof(x), $"({x}, {y}) is outside.");
             Span<byte> pixel = At(x, y);
             (pixel[0], pixel[1], pixel[2]) = (Color.ToByte(value.R), Color.ToByte(value.G), Color.ToByte(value.B));
             pixel[3] = Color.ToByte(HasAlpha ? value.A : 1f);
@@ -67,7 +68,9 @@ public sealed class PixelTexture
         for (int i = 0; i < colors.Length; i++) this[i % Width, i / Width] = colors[i];
     }
 
-    /// <summary>Copies the part of the source that starts at this pixel. What lies outside the source is left as it was.</summary>
+    /// <summary>
+    /// Copies the part of the source that starts at this pixel. What lies outside the source is left as it was.
+    /// </summary>
     public void CopyFrom(PixelTexture source, int left, int bottom)
     {
         for (int y = Math.Max(0, -bottom); y < Math.Min(Height, source.Height - bottom); y++)
@@ -77,5 +80,6 @@ public sealed class PixelTexture
 
     Span<byte> At(int x, int y) => bytes.AsSpan(((Height - 1 - y) * Width + x) * 4, 4);
 
-    int Wrapped(int index, int length) => Wrap == TextureWrap.Clamp ? Math.Clamp(index, 0, length - 1) : (index % length + length) % length;
+    int Wrapped(int index, int length) =>
+        Wrap == TextureWrap.Clamp ? Math.Clamp(index, 0, length - 1) : (index % length + length) % length;
 }

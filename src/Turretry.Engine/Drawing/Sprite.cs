@@ -18,9 +18,11 @@ public sealed class Sprite
     Sprite(string name, SpriteArt? madeInCode) => (Name, this.madeInCode) = (name, madeInCode);
 
     /// <summary>Plain white, for filled shapes.</summary>
-    public static Sprite White { get; } = FromSvg(SvgText.Document(8, 8, """<rect width="8" height="8" fill="#fff"/>"""), "white");
+    public static Sprite White { get; } =
+        FromSvg(SvgText.Document(8, 8, """<rect width="8" height="8" fill="#fff"/>"""), "white");
 
-    static Sprite Missing { get; } = FromSvg(SvgText.Document(64, 64, """<rect width="64" height="64" fill="#f0f"/>"""), "missing");
+    static Sprite Missing { get; } =
+        FromSvg(SvgText.Document(64, 64, """<rect width="64" height="64" fill="#f0f"/>"""), "missing");
 
     public string Name { get; }
 

@@ -9,7 +9,8 @@ public sealed class BlockFonts : IFontSource, IFontFace
 
     public bool Has(char character) => true;
 
-    public GlyphMetrics Measure(char character) => new(0.5f, char.IsWhiteSpace(character) ? default : new Rect(0, 0, 0.5f, CapHeight));
+    public GlyphMetrics Measure(char character) =>
+        new(0.5f, char.IsWhiteSpace(character) ? default : new Rect(0, 0, 0.5f, CapHeight));
 
     public float Kerning(char left, char right) => 0f;
 }

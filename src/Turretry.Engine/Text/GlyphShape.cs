@@ -1,6 +1,8 @@
 namespace Turretry.Engine;
 
-/// <summary>A character to bake: grown on all sides by <paramref name="Swell"/>, and swept down by <paramref name="Drop"/>.</summary>
+/// <summary>
+/// A character to bake: grown on all sides by <paramref name="Swell"/>, and swept down by <paramref name="Drop"/>.
+/// </summary>
 /// <remarks>Both are in thousandths of the font size.</remarks>
 public readonly record struct GlyphShape(IFontFace Face, char Character, short Swell, short Drop)
 {

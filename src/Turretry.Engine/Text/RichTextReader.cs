@@ -82,7 +82,8 @@ sealed class RichTextReader
     static Sprite? FindSprite(ReadOnlySpan<char> tag, ReadOnlySpan<char> value)
     {
         if (int.TryParse(value, out int index)) return InlineSprites.Find([], [], index);
-        return InlineSprites.Find(value, Attribute(tag, " name="), int.TryParse(Attribute(tag, " index="), out index) ? index : -1);
+        if (!int.TryParse(Attribute(tag, " index="), out index)) index = -1;
+        return InlineSprites.Find(value, Attribute(tag, " name="), index);
     }
 
     static ReadOnlySpan<char> Attribute(ReadOnlySpan<char> tag, string lead) =>

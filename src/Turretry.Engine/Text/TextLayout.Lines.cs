@@ -19,7 +19,8 @@ public sealed partial class TextLayout
             float advance = piece.Sprite is { } sprite
                 ? SpriteHeight * sprite.Size.X / sprite.Size.Y + SpriteGap
                 : piece.Face.Measure(piece.Character).Advance + (piece.IsBold ? 2 * BoldSwell : 0f);
-            if (i + 1 < all.Length && all[i + 1].Face == piece.Face) advance += piece.Face.Kerning(piece.Character, all[i + 1].Character);
+            if (i + 1 < all.Length && all[i + 1].Face == piece.Face)
+                advance += piece.Face.Kerning(piece.Character, all[i + 1].Character);
 
             // The outlines on either side eat into a space.
             if (piece.Character == ' ') advance += 0.5f * Style.Outline / Style.Size;

@@ -93,7 +93,8 @@ public sealed partial class TextLayout
     }
 
     /// <summary>The room that the text takes at its full size; a style that wraps does so at <paramref name="width"/>.</summary>
-    public Vector2 PreferredSize(float width = float.PositiveInfinity) => Flow(Limit(width) / Style.Size, place: false) * Style.Size;
+    public Vector2 PreferredSize(float width =
+        float.PositiveInfinity) => Flow(Limit(width) / Style.Size, place: false) * Style.Size;
 
     static float Limit(float side) => side > 0f ? side + Slack : float.PositiveInfinity;
 

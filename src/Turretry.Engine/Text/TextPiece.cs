@@ -18,6 +18,8 @@ struct TextPiece
     /// <summary>The step to the next piece, as a share of the text's size.</summary>
     public float Advance;
 
-    /// <summary>Its start on the baseline, from the top of the lines where they are aligned, as a share of the text's size.</summary>
+    /// <summary>
+    /// Its start on the baseline, from the top of the lines where they are aligned, as a share of the text's size.
+    /// </summary>
     public Vector2 Origin;
 }

@@ -7,7 +7,9 @@ public enum TextVerticalAlign { Top, Middle, Bottom }
 /// <summary>Multiplies the fill, from the top of the capitals to the baseline.</summary>
 public readonly record struct TextGradient(Color Top, Color Middle, Color Bottom);
 
-/// <summary>How a text looks and lies in its box. Lengths are canvas units at <see cref="Size"/>, and shrink with the text.</summary>
+/// <summary>
+/// How a text looks and lies in its box. Lengths are canvas units at <see cref="Size"/>, and shrink with the text.
+/// </summary>
 public sealed record TextStyle
 {
     public static TextStyle Default { get; } = new();

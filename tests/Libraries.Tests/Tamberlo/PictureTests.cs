@@ -10,7 +10,8 @@ public class PictureTests
     [InlineData(FilterMode.Bilinear, 2, new[] { 0, 40, 80, 120 }, 2, new[] { 0, 20, 40, 60 })]
     [InlineData(FilterMode.Bilinear, 2, new[] { 0, 100 }, 4, new[] { 0, 25, 50, 75 })]
     [InlineData(FilterMode.Bilinear, 1, new[] { 0, 110 }, 1, new[] { 0, 10, 20, 30, 40, 50, 60, 70, 80, 90, 100 })]
-    public void Scaling_fills_every_row_even_from_a_source_one_pixel_across(FilterMode mode, int width, int[] from, int newWidth, int[] to)
+    public void Scaling_fills_every_row_even_from_a_source_one_pixel_across(
+        FilterMode mode, int width, int[] from, int newWidth, int[] to)
     {
         var texture = new PixelTexture(width, from.Length / width);
         texture.SetPixels([.. from.Select(blue => Color.Hex((uint)blue))]);

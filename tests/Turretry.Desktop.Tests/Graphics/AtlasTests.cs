@@ -2,7 +2,8 @@ namespace Turretry.Desktop.Tests;
 
 public class AtlasTests
 {
-    static Sprite Square(uint rgb) => Sprite.FromSvg(SvgText.Document(400, 400, $"<rect width='400' height='400' fill='#{rgb:X6}'/>"));
+    static Sprite Square(uint rgb) =>
+        Sprite.FromSvg(SvgText.Document(400, 400, $"<rect width='400' height='400' fill='#{rgb:X6}'/>"));
 
     [Fact]
     public void Pictures_survive_an_overflowing_atlas_which_goes_back_to_one_draw_call()
@@ -44,7 +45,8 @@ public class AtlasTests
     [Fact]
     public void Drawing_the_same_things_again_allocates_nothing_even_with_a_counter_running()
     {
-        var label = new TextLayout { Style = new TextStyle { Outline = 4, Drop = 3, MinSize = 20 }, Box = new Rect(0, 0, 150, 80) };
+        var label =
+            new TextLayout { Style = new TextStyle { Outline = 4, Drop = 3, MinSize = 20 }, Box = new Rect(0, 0, 150, 80) };
         Sprite coin = Sprite.Named("icons/Coin");
         using TestWorld test = Painter.NewWorld(list =>
         {

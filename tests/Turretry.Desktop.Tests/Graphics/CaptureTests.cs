@@ -21,7 +21,8 @@ public class CaptureTests
         }, cache: new DiskCacheFolder(folder.FullName));
         var observer = new Observer();
 
-        test.Spawn(new Painter(_ => { })).StartRoutine(TextureAndScreenUtility.ScreenShotRoutine(observer, "shot", offset, 0.5f, 1f, true));
+        test.Spawn(new Painter(_ => { }))
+            .StartRoutine(TextureAndScreenUtility.ScreenShotRoutine(observer, "shot", offset, 0.5f, 1f, true));
         test.Run(0.9f);
         Assert.Empty(observer.Calls);
         test.Run(0.2f);

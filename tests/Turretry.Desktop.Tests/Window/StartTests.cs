@@ -28,7 +28,8 @@ public sealed class StartTests : IDisposable
     public void With_no_gl_and_no_sound_it_plays_refuses_a_second_copy_and_ends_cleanly()
     {
         using var display = new VirtualDisplay();
-        Process game = Start(display.Name, ("SDL_OPENGL_LIBRARY", "none"), ("SDL_EGL_LIBRARY", "none"), ("SDL_VULKAN_LIBRARY", "none"));
+        Process game = Start(
+            display.Name, ("SDL_OPENGL_LIBRARY", "none"), ("SDL_EGL_LIBRARY", "none"), ("SDL_VULKAN_LIBRARY", "none"));
         display.Do("mousemove --window %1 200 200");
 
         (int secondCode, string secondErrors) = Finish(Start(display.Name));
@@ -46,7 +47,8 @@ public sealed class StartTests : IDisposable
     {
         var start = new ProcessStartInfo("dotnet", [typeof(AppInfo).Assembly.Location, "--data-dir", data.FullName]);
         start.RedirectStandardError = true;
-        foreach (string name in (string[])["WAYLAND_DISPLAY", "XDG_RUNTIME_DIR", "SDL_VIDEO_DRIVER"]) start.Environment.Remove(name);
+        foreach (string name in (string[])["WAYLAND_DISPLAY", "XDG_RUNTIME_DIR", "SDL_VIDEO_DRIVER"])
+            start.Environment.Remove(name);
         start.Environment["DISPLAY"] = display;
         start.Environment["SDL_AUDIO_DRIVER"] = "none";
         foreach ((string name, string value) in variables) start.Environment[name] = value;

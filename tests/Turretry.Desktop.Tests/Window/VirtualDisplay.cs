@@ -19,7 +19,8 @@ sealed class VirtualDisplay : IDisposable
             RedirectStandardError = true,
         })!;
 
-    public VirtualDisplay() => Name = ":" + (server.StandardOutput.ReadLine() ?? throw new IOException(server.StandardError.ReadToEnd()));
+    public VirtualDisplay() =>
+        Name = ":" + (server.StandardOutput.ReadLine() ?? throw new IOException(server.StandardError.ReadToEnd()));
 
     public string Name { get; }
 

@@ -8,11 +8,17 @@ public class WindowTests
     static readonly Color blue = Color.Hex(0x0000FF), red = Color.Hex(0xFF0000);
 
     [LinuxFact]
-    public void The_real_window_is_clicked_dragged_scrolled_and_resized()
+    public void The_real_window_is_clicked_dragged_scrolled_and_resized() => Exercise("opengl");
+
+    [LinuxFact]
+    public void The_window_works_and_looks_the_same_without_a_graphics_card() => Exercise("software");
+
+    static void Exercise(string renderer)
     {
         using var display = new VirtualDisplay();
         SDL_setenv_unsafe("DISPLAY", display.Name, 1);
         SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        SDL_SetHint(SDL_HINT_RENDER_DRIVER, renderer);
         using var window = new GameWindow(new Vector2Int(540, 960));
         using TestWorld test = Painter.NewWorld(PaintCard, window);
         window.Show(Sprite.White);
@@ -60,14 +66,16 @@ public class WindowTests
             PixelTexture screen = window.Renderer.ReadScreen(test.World);
             Color At(int x, int y) => screen[x * width / Screen.Width, y * width / Screen.Width];
             Assert.Equal(width, screen.Width);
-            Assert.Equal([red, blue, Color.Hex(0xFF00FF), blue], [At(50, 50), At(50, 1870), At(500, 1500), At(700, 1500)]);
+            Assert.Equal([red, blue, blue], [At(50, 50), At(4, 4), At(50, 1870)]);
+            Assert.Equal([Color.Hex(0xFF00FF), blue], [At(500, 1500), At(700, 1500)]);
         }
     }
 
     static void PaintCard(DrawList list)
     {
         list.Background = blue;
-        list.AddSprite(Sprite.FromSvg(SvgText.Document(10, 10, "<circle cx='5' cy='5' r='5' fill='red'/>")), new Rect(0, 0, 100, 100), Color.White);
+        var disc = Sprite.FromSvg(SvgText.Document(10, 10, "<circle cx='5' cy='5' r='5' fill='red'/>"));
+        list.AddSprite(disc, new Rect(0, 0, 100, 100), Color.White);
         list.PushClip(new Rect(400, 1400, 200, 200));
         list.AddRect(Screen.Bounds, Paint.Additive(red));
         list.PopClip();

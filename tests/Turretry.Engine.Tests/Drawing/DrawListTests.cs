@@ -38,8 +38,11 @@ public class DrawListTests
     [Fact]
     public void A_data_file_that_names_a_missing_sprite_is_broken()
     {
-        using var test = new TestWorld(clock => new Platform { Clock = clock, Content = new MemoryContent().Add("a.json", """["gone"]""") });
+        MemoryContent content = new MemoryContent().Add("a.json", """["gone"]""");
+        using var test = new TestWorld(clock => new Platform { Clock = clock, Content = content });
 
-        Assert.Contains("no sprite named \"gone\"", Assert.Throws<ContentException>(() => Content.Load<Sprite[]>("a.json")).Message);
+        var broken = Assert.Throws<ContentException>(() => Content.Load<Sprite[]>("a.json"));
+
+        Assert.Contains("no sprite named \"gone\"", broken.Message);
     }
 }

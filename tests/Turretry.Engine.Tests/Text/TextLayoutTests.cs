@@ -12,7 +12,8 @@ public sealed class TextLayoutTests : IDisposable
             .Add("art/square.svg", SvgText.Document(10, 10, ""))
             .Add("art/wide.svg", SvgText.Document(20, 10, ""))
             .Add(InlineSprites.Path, """
-                { "atlases": [{ "name": "Icons", "sprites": [{ "name": "Gem", "sprite": "square" }, { "name": "Coin", "sprite": "wide" }] }] }
+                { "atlases": [{ "name": "Icons", "sprites": [
+                    { "name": "Gem", "sprite": "square" }, { "name": "Coin", "sprite": "wide" }] }] }
                 """),
     });
 
@@ -59,7 +60,8 @@ public sealed class TextLayoutTests : IDisposable
     [InlineData("aaaaaaaaaaaaaaaa", false, 10, true)]
     public void Text_shrinks_no_further_than_it_must_or_may(string text, bool wrap, float size, bool overflows)
     {
-        var layout = new TextLayout { Style = plain with { MinSize = 10, Wrap = wrap }, Text = text, Box = new Rect(0, 0, 60, 100) };
+        var layout =
+            new TextLayout { Style = plain with { MinSize = 10, Wrap = wrap }, Text = text, Box = new Rect(0, 0, 60, 100) };
 
         Assert.Equal(size, layout.FittedSize, 0.2f);
         Assert.Equal(overflows, layout.Overflows);
@@ -74,7 +76,8 @@ public sealed class TextLayoutTests : IDisposable
         TextStyle style = plain with { Align = align, VerticalAlign = verticalAlign };
         DrawList list = test.World.DrawList;
 
-        new TextLayout { Style = style, Text = "AB", Box = new Rect(0, 0, 200, 100) }.Draw(list, Matrix3x2.CreateTranslation(100, 200));
+        new TextLayout { Style = style, Text = "AB", Box = new Rect(0, 0, 200, 100) }
+            .Draw(list, Matrix3x2.CreateTranslation(100, 200));
 
         Assert.Equal(x, list.Vertices.ToArray().Average(vertex => vertex.Position.X), 0.01f);
         Assert.Equal(y, list.Vertices.ToArray().Average(vertex => vertex.Position.Y), 0.01f);
