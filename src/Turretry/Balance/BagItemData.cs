@@ -8,6 +8,8 @@ public struct BagItemData(string typeKey, int level, int count, MergeableTier ti
     public int count = count;
     public MergeableTier tier = tier;
 
+    public BagItemData(Mergable unit) : this(unit.mergableData.typeKey, unit.level, 1, unit.mergableData.tier) { }
+
     public static bool operator ==(BagItemData a, BagItemData b) => a.Equals(b);
 
     public static bool operator !=(BagItemData a, BagItemData b) => !a.Equals(b);

@@ -14,6 +14,8 @@ public sealed partial class MergableData
     public float atkRatio = 1f;
     public float hpRatio = 1f;
 
+    public Template<TurretSet> turretSetTemplate => WeaponData.Of(typeKey).Template;
+
     string NameTerm => $"Turret/{typeKey}_Name";
     string DescriptionTerm => $"Turret/{typeKey}_Des";
 
@@ -25,6 +27,7 @@ public sealed partial class MergableData
     {
         string place = $"unit {typeKey}";
         errors.Require(atkRatio > 0f && hpRatio > 0f, place, "its ratios must be above 0");
+        errors.RequireLoads(() => WeaponData.Of(typeKey), place);
         errors.RequireTerm(NameTerm, place);
         errors.RequireTerm(DescriptionTerm, place);
     }

@@ -13,5 +13,7 @@ public record struct MergableStatusData
 
     public MergableStatusData(string typeKey, int level, Vector2Int cell) : this(typeKey, level, cell.X, cell.Y) { }
 
+    public MergableStatusData(Mergable unit) : this(unit.mergableData.typeKey, unit.level, unit.coordinate) { }
+
     public readonly Vector2Int GetCoordinate() => new(x, y);
 }
