@@ -10,6 +10,7 @@ public sealed partial class World
         Scenes.LoadPending();
 
         Pointer.BeginFrame();
+        Keyboard.BeginFrame();
         Ui.Input.Dispatch(Pointer);
 
         Components.RunStarts();

@@ -29,6 +29,7 @@ public sealed partial class World : IDisposable
     public FrameClock Clock { get; } = new();
     public SceneSet Scenes { get; } = new();
     public PointerState Pointer { get; } = new();
+    public KeyboardState Keyboard { get; } = new();
     public UiSystem Ui { get; } = new();
     public Rect SafeArea { get; set; } = Screen.Bounds;
     public int TargetFrameRate { get; set; } = 60;
