@@ -14,6 +14,7 @@ public static class GameSystems
         TalentSystem.Load,
         BattlePassSystem.Load,
         AchievementSystem.Load,
+        () => new EnemyManager(),
     ];
 
     /// <exception cref="ContentException">Lists what is wrong in all of their files.</exception>

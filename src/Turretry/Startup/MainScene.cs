@@ -12,6 +12,8 @@ public static class MainScene
             assetLifeCycle = GameSystems.LoadAssets(),
         }),
         new SceneObject("Audio").With(new AudioController()),
+        Stage.BuildCamera(),
+        Stage.Build(),
         new SceneObject("FrameRate").With(new FPSSetter { fps = 60 }),
     ];
 }

@@ -1,5 +1,3 @@
-using static Turretry.CurrencySystem;
-
 namespace Turretry;
 
 /// <summary>The enemy field of a run: who is on it, who is still to come, how fast it scrolls and what it has paid.</summary>

@@ -43,7 +43,7 @@ public sealed class EnemyLook
 }
 
 /// <param name="atk_duration">Seconds between shots.</param>
-public sealed record ShooterSetting(float atk_duration, float atkRatioFromHP, float bulletSpeed, float bulletLifeTime);
+public sealed record ShooterSetting(float atk_duration, float atkRatioFromHP);
 
 /// <param name="freq">Seconds for one figure of eight.</param>
 public sealed record GoldSetting(

@@ -13,8 +13,6 @@ public static partial class EnemyTemplates
     public static readonly Template<Enemy> Gold = new("EnemyGold", BuildGold);
     public static readonly Template<Enemy> Boss = new("EnemyBoss", BuildBoss);
 
-    static readonly Template<Bullet> Shot = new("EnemyBullet", BuildShot);
-
     static EnemySetting Setting => EnemySetting.Current;
 
     // It flies over the wall, so that it can cross the blocks that stand still.
@@ -38,7 +36,7 @@ public static partial class EnemyTemplates
         EnemyView view = View(Setting.block, Number(0.38f, 0.74f).Moved(0f, 0.23f), barrel);
         return Body(_ => new Enemy { view = view, movementBases = [new FallingObject()] }, view).With(new EnemyTurret
         {
-            bulletTemplate = Shot,
+            bulletTemplate = BulletData.EnemyShot.Template,
             atk_duration = Setting.shooter.atk_duration,
             atkRatioFromHP = Setting.shooter.atkRatioFromHP,
             barrel = barrel.Transform,
@@ -71,7 +69,7 @@ public static partial class EnemyTemplates
     static SceneObject Body(Func<EnemyView, Enemy> make, EnemyView view, float size = 1f)
     {
         Enemy enemy = make(view);
-        SceneObject root = new SceneObject("Enemy") { Tag = "Enemy", Layer = Player.Layer_Enemy }.Holding(view.Owner).With(enemy);
+        SceneObject root = new SceneObject("Enemy") { Tag = BattleTags.Enemy, Layer = Player.Layer_Enemy }.Holding(view.Owner).With(enemy);
         foreach (MovementBase movement in enemy.movementBases) root.Add(movement);
         root.Transform.LocalScale = new Vector3(size, size, 1f);
         return root.With(new BoxTrigger());

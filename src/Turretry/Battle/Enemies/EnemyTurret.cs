@@ -49,14 +49,13 @@ public class EnemyTurret : TransformCacheBase, IEnemyLifeCycleReciever
     {
         target = Vector3.Zero;
         if (Player.mainPlayer is not { } formation || !formation.IsAlive()) return false;
-        target = formation.allMergables[Rng.Range(0, formation.GetAllMergableCount())].transformCache.Position;
+        target = formation.Units[Rng.Range(0, formation.Units.Length)].transformCache.Position;
         return true;
     }
 
     public void SpawnBullet(int damage, float angle)
     {
-        Bullet bullet = ObjectPoolManager.GetObject(bulletTemplate, transformCache.Position, Quaternion.Identity, null);
-        bullet.Init(damage, angle, bulletLayer);
+        Bullet bullet = Bullet.Fire(bulletTemplate, transformCache.Position, damage, angle, bulletLayer);
         bullet.transformCache.LocalScale = transformCache.WorldScale;
     }
 

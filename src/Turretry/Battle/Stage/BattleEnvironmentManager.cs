@@ -66,7 +66,7 @@ public sealed partial class BattleEnvironmentManager : SceneLifeCycle
 
     public void RandomPlaceEnvObjs()
     {
-        List<EnvironmentObj> tiles = activeTiles.Value = [.. envActiveObjs.Shuffle()];
+        IList<EnvironmentObj> tiles = envActiveObjs.Shuffle();
         for (int i = 0; i < tiles.Count; i++) tiles[i].transformCache.Position = new Vector3(0f, envObjUnit * (i - 1), SceneryZ);
     }
 

@@ -48,6 +48,5 @@ public static class FieldOrder
     public const int Blocks = 0;
     public const int OverBlocks = 1;
     public const int FlyingBlocks = 2;
-    public const int EnemyBullets = 55;
     public const int Coins = 60;
 }

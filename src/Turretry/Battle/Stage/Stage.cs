@@ -5,8 +5,8 @@ public static class Stage
 {
     const int TilesPerZone = 3;
 
-    static readonly Template<PoolableParticleSystem> EnemyHit = PooledEffect("EnemyHit");
-    static readonly Template<PoolableParticleSystem> EnemyDie = PooledEffect("EnemyDie");
+    static readonly Template<PoolableParticleSystem> EnemyHit = PoolableParticleSystem.TemplateOf("EnemyHit");
+    static readonly Template<PoolableParticleSystem> EnemyDie = PoolableParticleSystem.TemplateOf("EnemyDie");
 
     static readonly Template<TraceBehaviour> CoinTrace = new("CoinTrace", () => new SceneObject("")
         .With(new TraceBehaviour
@@ -21,10 +21,6 @@ public static class Stage
             Additive = true, SortingOrder = FieldOrder.Coins,
         })
         .With(new SpriteRenderer { Sprite = Sprite.Named("icons/Coin"), Size = new Vector2(0.5f), SortingOrder = FieldOrder.Coins + 1 }));
-
-    /// <summary>A pooled player of the effect with that name.</summary>
-    public static Template<PoolableParticleSystem> PooledEffect(string name) =>
-        new(name, () => new SceneObject(name).With(new ParticleSystem(name)).With(new PoolableParticleSystem()));
 
     public static SceneObject BuildCamera()
     {
