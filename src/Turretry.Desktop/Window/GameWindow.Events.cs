@@ -43,6 +43,9 @@ public sealed unsafe partial class GameWindow
             case SDL_EVENT_MOUSE_WHEEL:
                 pointer.Scroll(e.wheel.y);
                 break;
+            case SDL_EVENT_KEY_DOWN when !e.key.repeat && (uint)e.key.key <= char.MaxValue:
+                world.Keyboard.Press((char)e.key.key);
+                break;
             case SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 pointer.IsInside = false;
                 break;
