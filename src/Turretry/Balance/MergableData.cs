@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Turretry;
 
 /// <summary>One kind of unit in the catalogue.</summary>
@@ -14,6 +16,7 @@ public sealed partial class MergableData
     public float atkRatio = 1f;
     public float hpRatio = 1f;
 
+    [JsonIgnore]
     public Template<TurretSet> turretSetTemplate => WeaponData.Of(typeKey).Template;
 
     string NameTerm => $"Turret/{typeKey}_Name";

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Turretry;
 
 /// <summary>A kind of bullet as the weapon files describe it. Lengths are field units.</summary>
@@ -29,6 +31,7 @@ public sealed class BulletData : IContentCheck
 
     public static BulletData EnemyShot => Content.Load<BulletData>($"{WeaponData.Folder}/enemy-shot.json");
 
+    [JsonIgnore]
     public Template<Bullet> Template => field ??= new Template<Bullet>(Name, Builder());
 
     public void Check(ContentErrors errors)

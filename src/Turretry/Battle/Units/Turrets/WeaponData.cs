@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Turretry;
 
 /// <summary>How one kind of unit fires, as its file in the weapons folder describes it.</summary>
@@ -26,6 +28,7 @@ public sealed class WeaponData : IContentCheck
     public Aura? Boost { get; init; }
     public required BulletData Bullet { get; init; }
 
+    [JsonIgnore]
     public Template<TurretSet> Template => field ??= new Template<TurretSet>($"{Bullet.Name}Turrets", Build);
 
     public static WeaponData Of(string typeKey) => Content.Load<WeaponData>($"{Folder}/{typeKey}.json");
