@@ -117,6 +117,7 @@ public sealed partial class GameDriver : IDisposable
             Content = GameAssets.Bundled.Content,
             Fonts = GameAssets.Bundled.Fonts,
             Atlas = atlas,
+            Graphics = new WindowlessGraphics(),
             Preferences = files?.Preferences ?? (IPreferenceStorage)memory,
             Leaderboard = files?.Leaderboard ?? (ILeaderboardStorage)leaderboard,
             Analytics = files?.Analytics ?? Analytics,
