@@ -10,6 +10,7 @@ public static class GameSystems
         MergableDataTable.Load,
         () => new GachaManager(),
         CurrencySystem.Load,
+        InGameRewardSetting.Load,
         HeroRoadSystem.Load,
         TalentSystem.Load,
         BattlePassSystem.Load,

@@ -8,7 +8,7 @@ public enum RewardType
 }
 
 /// <summary>A prize as the content describes it: an amount of a currency, a draw, or one particular unit.</summary>
-public readonly partial record struct InGameRewardData()
+public readonly record struct InGameRewardData()
 {
     public InGameRewardData(TurretInfo unit) : this() => (rewardType, turretID, turretLevel) = (RewardType.Turret, unit.id, unit.level);
 
@@ -21,6 +21,11 @@ public readonly partial record struct InGameRewardData()
     public int turretLevel { get; init; }
 
     public bool isTurretPrize => rewardType is RewardType.Gacha or RewardType.Turret;
+
+    public InGameRewardInfo GetReward(bool isAutoShowRewardPage = true, string analyticsData = "") =>
+        InGameRewardSetting.Live.GetReward(this, isAutoShowRewardPage, analyticsData);
+
+    public InGameRewardInfo GetPreviewInfo() => InGameRewardSetting.Live.GetRewardPreviewinfo(this);
 
     /// <summary>For the check of any file that lists prizes.</summary>
     public void Check(ContentErrors errors, string place)
