@@ -19,10 +19,10 @@ public sealed class RewardStage : Component
         SceneObject grid = Kit.Grid(1, LargestCell, LargestCell, CellGap).Filling();
         SceneObject shine = Kit.Shine(2000).OutOfLayout();
         SceneObject prizes = SceneObject.Ui("Prizes").Holding(shine, grid);
-        SceneObject button = Kit.HeroButton("Claim", Palette.Green, out KitButton claim).Sized(520, 164).PopsIn(0.15f);
+        SceneObject button = Kit.HeroButton("Claim", Palette.Green, out KitButton claim).Sized(520, 164).SpringsUp(0.15f);
 
         // Later children draw in front, and the light reaches over the whole column: so the ribbon hangs on the prizes.
-        SceneObject ribbon = Kit.TitleRibbon(titleTerm, Palette.Red, 680, 160).OnTopEdge(-170).PopsIn(0.05f);
+        SceneObject ribbon = Kit.TitleRibbon(titleTerm, Palette.Red, 680, 160).OnTopEdge(-170).SpringsUp(0.05f);
         SceneObject column = SceneObject.Ui("Column").Sized(GridWidth, 0).Stacked(56, new Padding(0, 250, 0, 0))
             .Holding(prizes.Holding(ribbon))
             .Holding(beneath is null ? [] : [beneath])

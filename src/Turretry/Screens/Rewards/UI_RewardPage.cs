@@ -42,7 +42,7 @@ public sealed class UI_RewardPage : ViewElementLifeCycle
         ShowClaimButton(false);
         for (int i = 0; i < rewards.Length; i++)
         {
-            while (withCeremony && i > 0 && !Owner.World.Pointer.WentDown) yield return null;
+            while (withCeremony && i > 0 && !Owner.World.Pointer.WasPressed) yield return null;
 
             UI_InGameRewardItem cell = stage.AddCell(UI_InGameRewardItem.Template);
             cell.SetupView(rewards[i]);

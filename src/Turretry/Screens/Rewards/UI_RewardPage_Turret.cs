@@ -8,7 +8,7 @@ public sealed class UI_RewardPage_Turret : ViewElementLifeCycle
         SceneObject sheet = Kit.Panel(
                 UnitFacts.Build(out UnitFacts facts).At(38, 56, UnitFacts.Width, UnitFacts.Height),
                 Kit.Tag("", Palette.Dark, out LocalisedText tier, 42).OnTopEdge(2))
-            .Sized(UnitFacts.Width + 76, UnitFacts.Height + 106).RisesIn(0.15f);
+            .Sized(UnitFacts.Width + 76, UnitFacts.Height + 106).FloatsUp(0.15f);
         return RewardStage.Build("Turret/NewTurret", out RewardStage stage, beneath: sheet)
             .With(new UI_RewardPage_Turret { stage = stage, sheet = sheet, facts = facts, tierText = tier.Label });
     });

@@ -39,7 +39,7 @@ public sealed class UI_BagItemInfoPage(UnitPage.Parts parts) : UnitPage(Page, pa
         if (mergeController.MoveToField(currentBagItemData.Value, 1))
             AudioController.instance.PlayGenericSFX(GenericUISfx.BagOut);
         else
-            UI_GenericPopup.ShowSimple(ScriptLocalization.Battle.FieldIsFull_Title, ScriptLocalization.Battle.FieldIsFull_Des);
+            UI_GenericPopup.ShowGenericPopup_Simple(ScriptLocalization.Battle.FieldIsFull_Title, ScriptLocalization.Battle.FieldIsFull_Des);
         OnOKButton();
     }
 }

@@ -34,7 +34,7 @@ public sealed class UI_FieldItemInfoPage(UnitPage.Parts parts) : UnitPage(Page, 
     public void MoveToBag()
     {
         if (!mergeController.MoveToBag(currentMergable.Value))
-            UI_GenericPopup.ShowSimple("Bag is full", "Please merge or organize to make more space.");
+            UI_GenericPopup.ShowGenericPopup_Simple("Bag is full", "Please merge or organize to make more space.");
         OnOKButton();
     }
 }
