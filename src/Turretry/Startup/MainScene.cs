@@ -14,6 +14,7 @@ public static class MainScene
         new SceneObject("Audio").With(new AudioController()),
         Stage.BuildCamera(),
         Stage.Build(),
+        new SceneObject("Ids").With(new HashIDCache()),
         new SceneObject("FrameRate").With(new FPSSetter { fps = 60 }),
     ];
 }

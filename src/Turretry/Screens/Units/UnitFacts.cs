@@ -29,19 +29,18 @@ public sealed class UnitFacts : Component
         tierText.Color = MergableDataTable.instance.GetTierColor(tier);
     }
 
-    /// <param name="live">The unit on the board, whose talents and buffs count.</param>
-    public void Show(MergableData data, int level, Mergable? live = null)
+    public void Show(MergableData data, int level, LiveFigures? live = null)
     {
         GameFormulaSetting formulas = GameFormulaSetting.instance;
         int power = Maths.CeilToInt(formulas.GetMergableATK(data, level));
-        int health = live?.hp_max ?? Maths.CeilToInt(formulas.GetMergableHP(data, level));
-        float buff = live?.GetATKBuffRatio() ?? 0f;
+        int health = live?.MaxHealth ?? Maths.CeilToInt(formulas.GetMergableHP(data, level));
+        float buff = live?.AttackBuff ?? 0f;
         string bonus = buff > 0f ? $"<size=60%><color=green>+{Maths.CeilToInt(buff * power)}</color></size>" : "";
 
         nameText.Text = data.GetDisplayName();
         desText.Text = Describe(data, level, isBrief: live is not null);
         Power.Show($"{power}{bonus}", ShareOfBest(data, kind => formulas.GetMergableATK(kind, level)));
-        FireRate.Show(data.fireRate, ShareOfBest(data, kind => 1f / kind.Period));
+        FireRate.Show(data.fireRate, ShareOfBest(data, ShotsPerSecond));
         Health.Show($"{health}", ShareOfBest(data, kind => formulas.GetMergableHP(kind, level)));
     }
 
@@ -51,6 +50,8 @@ public sealed class UnitFacts : Component
         string ratio = (0.05f + 0.02f * level).ToString("P2");
         return Localisation.Fill(data.GetDisplayDescription(), "ratio", isBrief ? ratio.Replace(".00", "") : ratio);
     }
+
+    static float ShotsPerSecond(MergableData kind) => float.TryParse(kind.fireRate.Split('/')[0], out float rate) ? rate : 0f;
 
     // The root keeps the ordinary kinds readable beside the few extreme ones.
     static float ShareOfBest(MergableData data, Func<MergableData, float> measure) =>
@@ -66,6 +67,9 @@ public sealed class UnitFacts : Component
         stat = new Stat(figure, bar);
         return row;
     }
+
+    /// <summary>What a unit on the board has with its talents and buffs.</summary>
+    public readonly record struct LiveFigures(int MaxHealth, float AttackBuff);
 
     public sealed record Stat(Label Figure, Slider Bar)
     {

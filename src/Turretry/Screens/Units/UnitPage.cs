@@ -35,7 +35,7 @@ public abstract class UnitPage(string page, UnitPage.Parts parts) : ViewElementL
         return SceneObject.Ui("Root").Holding(Kit.Dimmer(), window).Pops(window);
     }
 
-    protected void RefreshView(MergableData data, int level, Mergable? live = null)
+    protected void RefreshView(MergableData data, int level, UnitFacts.LiveFigures? live = null)
     {
         foreach (KitButton button in parts.okBtns) button.OnClick.Rebind(OnOKButton);
 
