@@ -55,7 +55,4 @@ public sealed class RewardStage : Component
         rewardItemsCache.Add(cell);
         return cell;
     }
-
-    public static void FlyToBar(Sprite icon, int amount) =>
-        UIManager.Instance.SpawnCurrencyTrail(icon, Math.Clamp(amount, 1, 50), maxTrailCount: 40);
 }
