@@ -17,21 +17,25 @@ public sealed class RewardStage : Component
     public static SceneObject Build(string titleTerm, out RewardStage stage, SceneObject? foot = null, SceneObject? beneath = null)
     {
         SceneObject grid = Kit.Grid(1, LargestCell, LargestCell, CellGap).Filling();
-        SceneObject shine = Kit.Shine(2000).OutOfLayout();
-        SceneObject prizes = SceneObject.Ui("Prizes").Holding(shine, grid);
         SceneObject button = Kit.HeroButton("Claim", Palette.Green, out KitButton claim).Sized(520, 164).SpringsUp(0.15f);
 
-        // Later children draw in front, and the light reaches over the whole column: so the ribbon hangs on the prizes.
-        SceneObject ribbon = Kit.TitleRibbon(titleTerm, Palette.Red, 680, 160).OnTopEdge(-170).SpringsUp(0.05f);
-        SceneObject column = SceneObject.Ui("Column").Sized(GridWidth, 0).Stacked(56, new Padding(0, 250, 0, 0))
-            .Holding(prizes.Holding(ribbon))
+        // The light lies behind everything else, so it goes with the first row of the column, and the ribbon hangs on that.
+        SceneObject prizes = SceneObject.Ui("Prizes").Holding(
+            Kit.Glow(Palette.Purple.Shade.WithAlpha(0.85f), 2300),
+            Kit.Rays(Palette.Purple.Lit(0.15f).WithAlpha(0.55f), 2400),
+            Kit.Rays(Palette.Sunlight.WithAlpha(0.85f), 1250),
+            Kit.Glow(Palette.Amber.Face.WithAlpha(0.6f), 1000),
+            Kit.Sparkles(9).Filling(0, -260, 0, -160),
+            Kit.Confetti(out _, onShow: true),
+            Kit.TitleRibbon(titleTerm, Palette.Red, 680, 160).OnTopEdge(-180).SpringsUp(0.05f),
+            grid);
+        SceneObject column = SceneObject.Ui("Column").Sized(GridWidth, 0).Stacked(64, new Padding(0, 260, 0, 0))
+            .Holding(prizes)
             .Holding(beneath is null ? [] : [beneath])
             .Holding(SceneObject.Ui("Foot").Sized(GridWidth, 220).Holding(button).Holding(foot is null ? [] : [foot]));
 
-        return SceneObject.Ui("Root").Holding(Kit.Dimmer(), column, Kit.Confetti(out _, onShow: true)).With(new RewardStage
-        {
-            claimButton = claim, reward_item_root = grid.Require<GridLayout>(),
-        }, out stage).Fades();
+        return SceneObject.Ui("Root").Holding(Kit.Dimmer(), column)
+            .With(new RewardStage { claimButton = claim, reward_item_root = grid.Require<GridLayout>() }, out stage).Fades();
     }
 
     /// <summary>Clears the last prizes and makes room for so many. The fewer they are, the larger they show.</summary>
@@ -42,7 +46,7 @@ public sealed class RewardStage : Component
         foreach (PoolableObject cell in rewardItemsCache) cell.RecoverSelf();
         rewardItemsCache.Clear();
 
-        int columns = count <= 3 ? Math.Max(count, 1) : Math.Max(3, (int)MathF.Ceiling(MathF.Sqrt(count)));
+        int columns = count <= 4 ? Math.Max(count, 1) : (int)MathF.Ceiling(MathF.Sqrt(count));
         int rows = Math.Max(1, (count + columns - 1) / columns);
         float side = MathF.Floor(MathF.Min(LargestCell, (GridWidth + CellGap) / columns - CellGap));
         (reward_item_root.Columns, reward_item_root.CellSize) = (columns, new Vector2(side));

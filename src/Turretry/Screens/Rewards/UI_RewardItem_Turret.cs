@@ -36,8 +36,15 @@ public sealed class UI_RewardItem_Turret : RewardCell
         if (currentMergableData?.tier is not { } tier) return;
         int index = tier - MergeableTier.Common;
         particles[index].Tint = mergableDataTable.GetTierColor(tier);
-        particles[index].Play();
+        if (IsActiveAndEnabled) StartRoutine(PlayOnceLaidOut(particles[index]));
         if (isWithSfx) AudioController.instance.PlaySFX(Sounds.TierFanfares[index]);
+    }
+
+    // A cell that was just set up stands at its parent's centre until the frame's layout.
+    static IEnumerator PlayOnceLaidOut(ParticleSystem burst)
+    {
+        yield return new WaitEndOfFrame();
+        burst.Play();
     }
 
     static SceneObject Cell(out UI_RewardItem_Turret item)

@@ -4,7 +4,7 @@ namespace Turretry;
 public abstract class UnitPage(string page, UnitPage.Parts parts) : ViewElementLifeCycle
 {
     public sealed record Parts(
-        Label tierText, StarView starView, Image spriteImage, UnitFacts Facts, KitButton[] okBtns, Recolourable Card, Recolourable Ribbon);
+        Label tierText, StarView starView, Image spriteImage, UnitFacts Facts, KitButton[] okBtns, Recolourable Card, RowLayout Buttons);
 
     public override void OnBeforeShow() => ApplicationController.Instance.ResolveInjection(this);
 
@@ -25,23 +25,26 @@ public abstract class UnitPage(string page, UnitPage.Parts parts) : ViewElementL
                 Kit.Pill(Kit.Stars(76, out StarView stars)).Sized(440, 96).CentreAt(Kit.DialogWidth / 2f, 642),
                 UnitFacts.Build(out UnitFacts facts).At(left, 712, UnitFacts.Width, UnitFacts.Height),
                 SceneObject.Ui("Buttons").At(left, 1260, UnitFacts.Width, 128)
-                    .With(new RowLayout { Spacing = Kit.Gap }).Holding(row.Select(button => button.Sized(0, 128).Flexible())),
-                Kit.TitleRibbon("", Palette.Dark, out LocalisedText tier, 490, 120).OnTopEdge(14).As(out SceneObject ribbon),
+                    .With(new RowLayout { Spacing = Kit.Gap }, out RowLayout buttonRow)
+                    .Holding(row.Select(button => button.Sized(0, 128).Flexible())),
+                Kit.TitleRibbon("", Palette.Dark, out LocalisedText tier, 490, 120).OnTopEdge(14),
                 Kit.CloseButton(out KitButton close).OnCorner(26))
             .Centred(0, 10, Kit.DialogWidth, 1440).Blocking();
 
         tier.Label.Style = Styles.Display(66);
-        parts = new Parts(tier.Label, stars, picture, facts, [ok, close], card.Require<Recolourable>(), ribbon.Require<Recolourable>());
+        parts = new Parts(tier.Label, stars, picture, facts, [ok, close], card.Require<Recolourable>(), buttonRow);
         return SceneObject.Ui("Root").Holding(Kit.Dimmer(), window).Pops(window);
     }
 
+    /// <summary>Comes after the page has switched its own buttons on or off.</summary>
     protected void RefreshView(MergableData data, int level, UnitFacts.LiveFigures? live = null)
     {
         foreach (KitButton button in parts.okBtns) button.OnClick.Rebind(OnOKButton);
 
-        Hue hue = Palette.Of(data.tier);
-        parts.Card.Hue = hue;
-        parts.Ribbon.Hue = new Hue(hue.Deep(0.55f), hue.Deep(0.72f), hue.Deep(0.72f));
+        float inset = parts.Buttons.Owner.GetAllInChildren<KitButton>().Count == 1 ? UnitFacts.Width / 4f : 0f;
+        parts.Buttons.Padding = new Padding(inset, 0, inset, 0);
+
+        parts.Card.Hue = Palette.Of(data.tier);
         parts.spriteImage.Sprite = data.spriteBig;
         parts.starView.SetStar(level);
         parts.Facts.Show(data, level, live);
