@@ -3,21 +3,23 @@ using System.Text.Json.Serialization;
 namespace Turretry;
 
 /// <summary>One kind of unit in the catalogue.</summary>
-public sealed partial class MergableData
+public sealed class MergableData
 {
     public required string typeKey;
     public required MergeableTier tier;
     public required Sprite sprite;
     public required Sprite spriteBig;
 
-    /// <summary>Shown as it stands on the unit pages.</summary>
-    public string fireRate = "";
-
     public float atkRatio = 1f;
     public float hpRatio = 1f;
 
-    [JsonIgnore]
-    public Template<TurretSet> turretSetTemplate => WeaponData.Of(typeKey).Template;
+    [JsonIgnore] public Template<TurretSet> turretSetTemplate => Weapon.Template;
+
+    /// <summary>As the unit pages show it.</summary>
+    [JsonIgnore] public string fireRate => $"{ShotsPerSecond:0.0}/s";
+
+    internal float ShotsPerSecond => 1f / Weapon.Period;
+    internal WeaponData Weapon => WeaponData.Of(typeKey);
 
     string NameTerm => $"Turret/{typeKey}_Name";
     string DescriptionTerm => $"Turret/{typeKey}_Des";

@@ -6,9 +6,6 @@ public sealed class UnitFacts : Component
     public const float Width = Kit.DialogContentWidth;
     public const float Height = 520f;
 
-    /// <summary>The one kind whose description names the size of its buff.</summary>
-    const string BeaconKey = "004";
-
     public required Label nameText { get; init; }
     public required Label desText { get; init; }
     public required Stat Power { get; init; }
@@ -40,18 +37,16 @@ public sealed class UnitFacts : Component
         nameText.Text = data.GetDisplayName();
         desText.Text = Describe(data, level, isBrief: live is not null);
         Power.Show($"{power}{bonus}", ShareOfBest(data, kind => formulas.GetMergableATK(kind, level)));
-        FireRate.Show(data.fireRate, ShareOfBest(data, ShotsPerSecond));
+        FireRate.Show(data.fireRate, ShareOfBest(data, kind => kind.ShotsPerSecond));
         Health.Show($"{health}", ShareOfBest(data, kind => formulas.GetMergableHP(kind, level)));
     }
 
     static string Describe(MergableData data, int level, bool isBrief)
     {
-        if (data.typeKey != BeaconKey) return data.GetDisplayDescription();
-        string ratio = (0.05f + 0.02f * level).ToString("P2");
+        if (data.Weapon.Boost is not { } boost) return data.GetDisplayDescription();
+        string ratio = (boost.BaseRatio + boost.LevelAddRatio * level).ToString("P2");
         return Localisation.Fill(data.GetDisplayDescription(), "ratio", isBrief ? ratio.Replace(".00", "") : ratio);
     }
-
-    static float ShotsPerSecond(MergableData kind) => float.TryParse(kind.fireRate.Split('/')[0], out float rate) ? rate : 0f;
 
     // The root keeps the ordinary kinds readable beside the few extreme ones.
     static float ShareOfBest(MergableData data, Func<MergableData, float> measure) =>
