@@ -4,6 +4,7 @@ using Turretry.Playtest;
 Verb[] verbs =
 [
     new ScriptVerb(),
+    new GalleryVerb(),
 ];
 
 var root = new RootCommand("Plays Turretry without a window, on a fake clock, through the pointer alone.");

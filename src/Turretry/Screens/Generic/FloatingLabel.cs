@@ -38,6 +38,7 @@ public sealed class FloatingLabel : PoolableObject
     }
 
     static SceneObject Build(float size, TextStyle style, float seconds, out WorldText text) => new SceneObject("FloatingLabel")
-        .Holding(new SceneObject("Text").With(new WorldText { Style = style, Size = size, SortingOrder = OverEverything }, out text))
+        .Holding(new SceneObject("Text")
+            .With(new WorldText { Style = style, Size = size, SortingOrder = OverEverything }, out text))
         .With(new FloatingLabel { labelText = text, cleanTime = seconds });
 }

@@ -14,7 +14,8 @@ public sealed partial class UI_GenericPopup
         Action? backBtnCallback, bool isPlayConfetti);
 
     // The answer is the action of the button that was pressed; there is none when something else closed the pop-up.
-    static readonly OverlayPrompt<Request, Action?> prompt = new(PlexaneNames.ViewPages.GenericPopup, whenClosed: null, newestWins: true);
+    static readonly OverlayPrompt<Request, Action?> prompt =
+        new(PlexaneNames.ViewPages.GenericPopup, whenClosed: null, newestWins: true);
 
     /// <summary>
     /// Opens the pop-up, in place of one that is open. Exactly one action runs: a button's, the back callback or, if anything
@@ -32,7 +33,8 @@ public sealed partial class UI_GenericPopup
 
     public static void ShowGenericPopup_Simple(string title, string msg, Sprite? sprite = null, Action? backBtnCallback = null,
         bool isShowConfetti = false) =>
-        ShowGenericPopup(title, msg, new ButtunSet(ScriptLocalization.OK, UI_PopupButtonType.Sky), sprite, backBtnCallback, isShowConfetti);
+        ShowGenericPopup(title, msg, new ButtunSet(ScriptLocalization.OK, UI_PopupButtonType.Sky), sprite, backBtnCallback,
+            isShowConfetti);
 
     public static void LeavePage() => Overlays.Leave(PlexaneNames.ViewPages.GenericPopup);
 }

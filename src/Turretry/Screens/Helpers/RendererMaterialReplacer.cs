@@ -16,6 +16,7 @@ public sealed class RendererMaterialReplacer : Component
 
     protected override void OnWake()
     {
-        foreach (IColored renderer in Owner.GetAllInChildren<IColored>()) rendererSets.Add(new RendererSet(renderer, renderer.Color));
+        foreach (IColored renderer in Owner.GetAllInChildren<IColored>())
+            rendererSets.Add(new RendererSet(renderer, renderer.Color));
     }
 }

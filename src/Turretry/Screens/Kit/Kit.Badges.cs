@@ -5,7 +5,8 @@ public static partial class Kit
     /// <summary>Already on its parent's corner. It pops whenever it is switched on.</summary>
     public static SceneObject RedDot() => Drawn("Dot", KitArt.Dot(38, glint: true)).Sized(38, 38).OnCorner().SpringsUp();
 
-    public static SceneObject RedDot(out Label count) => Drawn("Dot", KitArt.Dot(52, glint: false)).Sized(52, 52).OnCorner().SpringsUp()
+    public static SceneObject RedDot(out Label count) =>
+        Drawn("Dot", KitArt.Dot(52, glint: false)).Sized(52, 52).OnCorner().SpringsUp()
         .Holding(Label(Styles.Caption with { Outline = 0, Drop = 0, MinSize = 18 }, out count).Filling(6, 0, 6, 0));
 
     /// <summary>As wide as its text.</summary>
@@ -47,7 +48,8 @@ public static partial class Kit
         Drawn("Pill", size => KitArt.Track(size.Y)).Sized(300, 66).Holding(children);
 
     public static SceneObject Counter(Sprite icon, out Label amount) =>
-        Pill(Picture(icon, 80).Pinned(MiddleLeft, 34, 0), Label(Styles.Number, out amount).Filling(78, 0, 22, 0)).Named("Counter");
+        Pill(Picture(icon, 80).Pinned(MiddleLeft, 34, 0), Label(Styles.Number, out amount).Filling(78, 0, 22, 0))
+            .Named("Counter");
 
     public static SceneObject Counter(Sprite icon, out Label amount, out KitButton plus)
     {

@@ -80,7 +80,8 @@ public static partial class Kit
 
     /// <summary>Makes any piece, such as a tile or a card, a button that dips, sounds and lights up. Call it last.</summary>
     public static SceneObject Pressable(this SceneObject target, out Button button, float radius = 28f) => target
-        .Holding(SceneObject.Ui("Light").Filling(3).OutOfLayout().With(new Piece(KitArt.Rounded(radius)) { Additive = true }, out Piece light))
+        .Holding(SceneObject.Ui("Light").Filling(3).OutOfLayout()
+            .With(new Piece(KitArt.Rounded(radius)) { Additive = true }, out Piece light))
         .With(new Button(), out button)
         .With(new UI_React())
         .With(new UI_GenericButtonSFX())
@@ -116,9 +117,11 @@ public static partial class Kit
         SceneObject.Ui("Toggle").Sized(136, 68).Holding(
             on = Drawn("On", KitArt.ToggleTrack(Palette.Green)).Filling().Inactive(),
             off = Drawn("Off", KitArt.ToggleTrack(Palette.Dark)).Filling(),
-            knob = Drawn("Knob", Palette.Gray, (hue, size) => KitArt.Button(hue, size, ButtonShape.Round)).Centred(-34, 0, 72, 74));
+            knob = Drawn("Knob", Palette.Gray, (hue, size) => KitArt.Button(hue, size, ButtonShape.Round))
+                .Centred(-34, 0, 72, 74));
 
-    static SceneObject Wire(SceneObject root, Button button, SceneObject on, SceneObject off, SceneObject knob, out UI_ToggleButton toggle)
+    static SceneObject Wire(SceneObject root, Button button, SceneObject on, SceneObject off, SceneObject knob,
+        out UI_ToggleButton toggle)
     {
         toggle = root.Add(new UI_ToggleButton { button = button, view_on = on, view_off = off });
         knob.Add(new ToggleKnob(toggle, knob.Require<Recolourable>()));

@@ -44,5 +44,6 @@ public static partial class Kit
     public static SceneObject Message(string term) => Message(term, out _);
 
     public static SceneObject Message(string term, out LocalisedText text) =>
-        Well(Text(term, Styles.Reading(42).Soft(), out text).Sized(DialogContentWidth - 72, 0).FitsText()).Stacked(16, new Padding(44));
+        Well(Text(term, Styles.Reading(42).Soft(), out text).Sized(DialogContentWidth - 72, 0).FitsText())
+            .Stacked(16, new Padding(44));
 }

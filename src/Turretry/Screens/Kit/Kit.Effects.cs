@@ -22,32 +22,37 @@ public static partial class Kit
         SceneObject.Ui("Glow").Sized(diameter, diameter).With(new Image { Sprite = Shapes.Glow, Color = color, Additive = true });
 
     /// <summary>What stands behind a prize: rays, a glow and sparkles.</summary>
-    public static SceneObject Shine(float diameter = 900f, Color? color = null) => SceneObject.Ui("Shine").Sized(diameter, diameter).Holding(
-        Glow(Palette.Purple.Face.WithAlpha(0.45f)).Filling(),
-        Rays((color ?? Palette.Sunlight).WithAlpha(0.75f)).Filling(),
-        Glow((color ?? Palette.Sunlight).WithAlpha(0.6f)).Filling(diameter * 0.2f),
-        Sparkles(7).Filling(diameter * 0.2f));
+    public static SceneObject Shine(float diameter = 900f, Color? color = null) =>
+        SceneObject.Ui("Shine").Sized(diameter, diameter).Holding(
+            Glow(Palette.Purple.Face.WithAlpha(0.45f)).Filling(),
+            Rays((color ?? Palette.Sunlight).WithAlpha(0.75f)).Filling(),
+            Glow((color ?? Palette.Sunlight).WithAlpha(0.6f)).Filling(diameter * 0.2f),
+            Sparkles(7).Filling(diameter * 0.2f));
 
     /// <summary>One star that twinkles where it is put.</summary>
     public static SceneObject Sparkle(float size = 48f) => Picture(Shapes.Sparkle, size).Named("Sparkle").Pulsing(0.55f, 1.5f);
 
     /// <summary>Stars that twinkle here and there over the rectangle.</summary>
-    public static SceneObject Sparkles(int count = 6) => Group("Sparkles").With(new Scatter { Sprite = Shapes.Sparkle, Count = count });
+    public static SceneObject Sparkles(int count = 6) =>
+        Group("Sparkles").With(new Scatter { Sprite = Shapes.Sparkle, Count = count });
 
     public static SceneObject Cubes(int count = 6) => Group("Cubes").With(new Scatter
     {
-        Sprite = Shapes.Cube, Count = count, Size = new Vector2(36, 92), Seconds = 9f, Drift = 160f, Color = Color.White.WithAlpha(0.22f),
+        Sprite = Shapes.Cube, Count = count, Size = new Vector2(36, 92), Seconds = 9f, Drift = 160f,
+        Color = Color.White.WithAlpha(0.22f),
     });
 
     /// <summary>A shower over the whole screen; leave it in the middle of the page.</summary>
-    public static SceneObject Confetti(out ParticleSystem confetti, bool onShow = false) => Particles("PageConfetti", out confetti, onShow);
+    public static SceneObject Confetti(out ParticleSystem confetti, bool onShow = false) =>
+        Particles("PageConfetti", out confetti, onShow);
 
     /// <summary>A ring and a spray of stars in the effect's tint, for a reveal or a claim.</summary>
     public static SceneObject Burst(out ParticleSystem burst, bool onShow = false) => Particles("PageBurst", out burst, onShow);
 
     /// <summary>An effect of content/effects, drawn in its place among the page's pieces.</summary>
     public static SceneObject Particles(string effect, out ParticleSystem system, bool onShow = false) =>
-        SceneObject.Ui(effect).OutOfLayout().With(new ParticleSystem(effect) { PlayOnEnable = onShow }, out system).With(new ParticleGraphic());
+        SceneObject.Ui(effect).OutOfLayout().With(new ParticleSystem(effect) { PlayOnEnable = onShow }, out system)
+            .With(new ParticleGraphic());
 
     /// <summary>A hand that taps, again and again, at the object's centre.</summary>
     public static SceneObject TappingHand()

@@ -22,20 +22,24 @@ public static partial class Kit
     public static SceneObject Grid(int columns, float cellWidth, float cellHeight, float spacing = Gap) =>
         SceneObject.Ui("Grid").With(new GridLayout
         {
-            Columns = columns, CellSize = new Vector2(cellWidth, cellHeight), Spacing = new Vector2(spacing), AlignEachLine = true,
+            Columns = columns, CellSize = new Vector2(cellWidth, cellHeight), Spacing = new Vector2(spacing),
+            AlignEachLine = true,
         });
 
     /// <summary>A list that scrolls up and down; more rows go under the scroll view's content.</summary>
     public static SceneObject ScrollList(out ScrollView list, float spacing = Gap, params IEnumerable<SceneObject> rows) =>
-        Scrolling(new ColumnLayout { Spacing = spacing, Padding = new Padding(0, ListEndRoom, 0, ListEndRoom) }, true, rows, out list);
+        Scrolling(new ColumnLayout { Spacing = spacing, Padding = new Padding(0, ListEndRoom, 0, ListEndRoom) }, true, rows,
+            out list);
 
     public static SceneObject ScrollRow(out ScrollView list, float spacing = Gap, params IEnumerable<SceneObject> items) =>
-        Scrolling(new RowLayout { Spacing = spacing, Padding = new Padding(ListEndRoom, 0, ListEndRoom, 0) }, false, items, out list);
+        Scrolling(new RowLayout { Spacing = spacing, Padding = new Padding(ListEndRoom, 0, ListEndRoom, 0) }, false, items,
+            out list);
 
     /// <summary>Square cells in so many columns, scrolling up and down; or in so many rows, scrolling sideways.</summary>
-    public static SceneObject ScrollGrid(out ScrollView list, int lines, float cellSide, float spacing = Gap, bool sideways = false)
+    public static SceneObject ScrollGrid(out ScrollView list, int lines, float cellSide, float spacing = Gap,
+        bool sideways = false)
     {
-        var grid = new GridLayout { CellSize = new Vector2(cellSide), Spacing = new Vector2(spacing), Padding = new Padding(ListEndRoom) };
+        var grid = new GridLayout { CellSize = new(cellSide), Spacing = new(spacing), Padding = new(ListEndRoom) };
         (grid.Columns, grid.Rows) = sideways ? (0, lines) : (lines, 0);
         return Scrolling(grid, !sideways, [], out list);
     }

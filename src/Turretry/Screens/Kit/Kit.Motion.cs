@@ -13,7 +13,8 @@ public static partial class Kit
 
     public static SceneObject Pulsing(this SceneObject piece, float scale = 1.06f, float seconds = 1.2f) =>
         piece.Playing(new AnimationClip("Pulse", loops: true)
-            .Scale(piece, 1f, scale, seconds / 2, Ease.InOutSine).Scale(piece, null, 1f, seconds / 2, Ease.InOutSine, seconds / 2));
+            .Scale(piece, 1f, scale, seconds / 2, Ease.InOutSine)
+            .Scale(piece, null, 1f, seconds / 2, Ease.InOutSine, seconds / 2));
 
     public static SceneObject Bobbing(this SceneObject piece, float height = 14f, float seconds = 2.2f) =>
         piece.Playing(new AnimationClip("Bob", loops: true)
@@ -21,7 +22,8 @@ public static partial class Kit
             .Move(piece, null, Vector2.Zero, seconds / 2, Ease.InOutSine, seconds / 2));
 
     /// <summary>Shakes for attention every so often.</summary>
-    public static SceneObject Wiggling(this SceneObject piece, float every = 2.4f) => piece.Playing(new AnimationClip("Wiggle", loops: true)
+    public static SceneObject Wiggling(this SceneObject piece, float every = 2.4f) =>
+        piece.Playing(new AnimationClip("Wiggle", loops: true)
         .Turn(piece, 0f, 10f, 0.08f).Turn(piece, null, -10f, 0.14f, Ease.InOutSine, 0.08f)
         .Turn(piece, null, 0f, 0.3f, Ease.OutBack, 0.22f).Lasting(every));
 

@@ -19,7 +19,8 @@ public static partial class Kit
         Drawn("Well", KitArt.Well(Palette.Well, 28)).Sized(DialogContentWidth, 240).Holding(children);
 
     /// <summary>A coloured card with rays from a little above its middle.</summary>
-    public static SceneObject Card(Hue hue, params IEnumerable<SceneObject> children) => Card(hue, new Vector2(0.5f, 0.45f), children);
+    public static SceneObject Card(Hue hue, params IEnumerable<SceneObject> children) =>
+        Card(hue, new Vector2(0.5f, 0.45f), children);
 
     /// <param name="hue">The card's colour.</param>
     /// <param name="raysFrom">Where its picture is, as shares of its size from the top left; null for no rays.</param>
@@ -46,7 +47,8 @@ public static partial class Kit
     public static SceneObject TitleRibbon(string term, Hue hue, float width = 620f, float height = 140f) =>
         TitleRibbon(term, hue, out _, width, height);
 
-    public static SceneObject TitleRibbon(string term, Hue hue, out LocalisedText text, float width = 620f, float height = 140f) =>
+    public static SceneObject TitleRibbon(string term, Hue hue, out LocalisedText text, float width = 620f,
+        float height = 140f) =>
         Ribbon(hue, arched: true).Sized(width, height).Holding(
             Text(term, Styles.Display(MathF.Round(height * 0.62f)).Gold(), out text).Filling(36, 0, 36, height * 0.13f));
 

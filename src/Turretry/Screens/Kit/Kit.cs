@@ -52,7 +52,9 @@ public static partial class Kit
 
     public static SceneObject OnBottomEdge(this SceneObject badge, float down = 0f) => badge.Pinned(BottomMiddle, 0, down);
 
-    /// <summary>Keeps the size and puts the centre (x, y) from an anchor, y down. A layout on the parent leaves it there.</summary>
+    /// <summary>
+    /// Keeps the size and puts the centre (x, y) from an anchor, y down. A layout on the parent leaves it there.
+    /// </summary>
     public static SceneObject Pinned(this SceneObject target, Vector2 anchor, float x, float y)
     {
         Vector2 size = target.RectTransform.SizeDelta;

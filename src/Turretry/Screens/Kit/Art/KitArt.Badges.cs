@@ -24,7 +24,8 @@ public static partial class KitArt
         {
             float tip = edge + outward * h * TailReach, notch = edge + outward * h * 0.44f, fold = edge - outward * h * 0.4f;
             float upper = top + hang * 1.25f, lower = bottom + hang;
-            art.Inked($"M{fold} {upper}L{tip} {upper + droop}L{notch} {(upper + lower + droop) / 2}L{tip} {lower + droop}L{fold} {lower}Z",
+            float halfway = (upper + lower + droop) / 2;
+            art.Inked($"M{fold} {upper}L{tip} {upper + droop}L{notch} {halfway}L{tip} {lower + droop}L{fold} {lower}Z",
                     art.Fade(hue.Shaded(0.7f), hue.Deep(0.08f)))
                 .Inked($"M{edge} {bottom}L{fold} {lower}V{bottom - hang}Z", hue.Deep(0.5f), 5);
         }

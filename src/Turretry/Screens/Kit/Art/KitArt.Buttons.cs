@@ -41,9 +41,11 @@ public static partial class KitArt
         if (!down) art.Inset(0, 8, -8, radius, Shadow(0.3f));
         art.Inset(0, sink, 0, radius, Palette.Ink)
             .Inset(ink, top, ink, inner, hue.Lip)
-            .Inset(ink, top, bottom, inner, hue.Lit(pose == ButtonPose.Disabled || hue == Palette.Dark ? 0.2f : down ? 0.4f : 0.55f))
+            .Inset(ink, top, bottom, inner,
+                hue.Lit(pose == ButtonPose.Disabled || hue == Palette.Dark ? 0.2f : down ? 0.4f : 0.55f))
             .Clip(ink, top, art.Width - 2 * ink, h - top - bottom, inner)
-            .Inset(ink, top + rim, bottom - rim, inner, down ? art.Fade(hue.Shaded(0.4f), hue.Shaded(0.55f)) : art.Fade(hue.Face, hue.Shaded(0.42f)))
+            .Inset(ink, top + rim, bottom - rim, inner,
+                down ? art.Fade(hue.Shaded(0.4f), hue.Shaded(0.55f)) : art.Fade(hue.Face, hue.Shaded(0.42f)))
             .End();
         if (pose == ButtonPose.Up) AddGloss(art, shape, top + rim, h - top - bottom, inner, hue == Palette.Dark ? 0.35f : 1f);
         return art.ToSprite(stretches ? end : 0);
@@ -57,15 +59,19 @@ public static partial class KitArt
             return;
         }
         float scale = shape == ButtonShape.Hero ? 1.45f : Math.Clamp(MathF.Min(art.Height, art.Width) / 100f, 0.5f, 1f);
-        art.Box(14 * scale, top + 3 * scale, art.Width - 28 * scale, faceHeight * 0.42f - 4, radius * 0.72f, White(0.2f * strength))
+        art.Box(14 * scale, top + 3 * scale, art.Width - 28 * scale, faceHeight * 0.42f - 4, radius * 0.72f,
+            White(0.2f * strength))
             .Oval(Ink + 21 * scale, top + 11 * scale, 10.5f * scale, 5 * scale, -32, White(0.85f * strength));
     }
 
-    /// <summary>A soft light in the shape of a box, reaching <paramref name="reach"/> beyond it; drawn that much larger.</summary>
+    /// <summary>
+    /// A soft light in the shape of a box, reaching <paramref name="reach"/> beyond it; drawn that much larger.
+    /// </summary>
     public static Sprite Halo(float radius, float reach)
     {
         float corner = radius + 2 * reach, side = 2 * corner + Stretch;
-        return new Sketch(side, side).Blur(reach / 2.6f).Inset(reach, reach, reach, radius, Color.White).End().ToSprite(corner, corner);
+        return new Sketch(side, side).Blur(reach / 2.6f).Inset(reach, reach, reach, radius, Color.White).End()
+            .ToSprite(corner, corner);
     }
 
     public static Sprite ToggleTrack(Hue hue) => new Sketch(136, 68)

@@ -116,6 +116,7 @@ public static partial class KitArt
         });
         return $"{string.Concat(wedges)}";
 
-        Vector2 Edge(float turn) => centre + reach * new Vector2(MathF.Sin(turn * MathF.Tau / count), -MathF.Cos(turn * MathF.Tau / count));
+        Vector2 Edge(float turn) =>
+            centre + reach * new Vector2(MathF.Sin(turn * MathF.Tau / count), -MathF.Cos(turn * MathF.Tau / count));
     }
 }

@@ -14,7 +14,8 @@ public sealed class Checker : Graphic
             for (int x = -columns; x <= columns; x++)
             {
                 Color color = Color * tint * Color.White.WithAlpha((x + y) % 2 == 0 ? 0.055f : 0.015f);
-                list.AddSprite(Shapes.Square, Rect.Around(area.Center + new Vector2(x, y) * Pitch, new Vector2(Side)), toCanvas, color);
+                list.AddSprite(Shapes.Square, Rect.Around(area.Center + new Vector2(x, y) * Pitch, new Vector2(Side)),
+                    toCanvas, color);
             }
     }
 }

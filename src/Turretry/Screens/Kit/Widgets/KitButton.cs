@@ -1,10 +1,11 @@
 namespace Turretry;
 
-/// <summary>A button that draws itself in any colour and size: it lights up, sinks when pressed, and greys when disabled.</summary>
+/// <summary>
+/// A button that draws itself in any colour and size: it lights up, sinks when pressed, and greys when disabled.
+/// </summary>
 public sealed class KitButton : Button
 {
-    const float HoverLight = 0.2f;
-    const float HoverSeconds = 0.08f;
+    const float HoverStrength = 0.2f;
     const float DisabledOpacity = 0.6f;
 
     readonly Piece face, light;
@@ -20,7 +21,8 @@ public sealed class KitButton : Button
         Body = Kit.Group("Body", SceneObject.Ui("Face").Filling().With(face).With(light), Content);
         Content.Holding(Kit.IconAndLabel(null, Styles.Button, out Image icon, out LocalisedText text).Filling());
         (Icon, Text) = (icon, text);
-        root.Holding(Body).With(this).With(new UI_React { root = Body.Transform }).With(new UI_GenericButtonSFX());
+        root.Holding(Body).With(this).With(new UI_React { root = Body.Transform }).With(new UI_GenericButtonSFX())
+            .With(new HoverLight(this, light, HoverStrength));
     }
 
     public Hue Hue { get; set; }
@@ -44,18 +46,9 @@ public sealed class KitButton : Button
     /// <summary>The face, less the lip. What it holds sinks and greys with the button.</summary>
     public SceneObject Content { get; }
 
-    protected override void OnEnable()
-    {
-        light.Color = Color.Clear;
-        Refresh();
-    }
+    protected override void OnEnable() => Refresh();
 
-    protected override void OnLateUpdate()
-    {
-        Refresh();
-        float wanted = State == ControlState.Hovered ? HoverLight : 0f;
-        light.Color = Color.White.WithAlpha(Maths.MoveTowards(light.Color.A, wanted, HoverLight * Time.RealDelta / HoverSeconds));
-    }
+    protected override void OnLateUpdate() => Refresh();
 
     Sprite Art(Vector2 size) => KitArt.Button(Hue, size, Shape, shown.Pose);
 

@@ -8,7 +8,9 @@ public sealed class Piece(Func<Vector2, Sprite> art) : Graphic
 
     public Piece(Sprite sprite) : this(_ => sprite) { }
 
-    /// <summary>Gives the picture for a size. It is asked again only when the size changes, or after <see cref="Redraw"/>.</summary>
+    /// <summary>
+    /// Gives the picture for a size. It is asked again only when the size changes, or after <see cref="Redraw"/>.
+    /// </summary>
     public Func<Vector2, Sprite> Art
     {
         get;

@@ -20,7 +20,8 @@ public sealed class TabView : Component
 
     protected override void OnEnable() => Show(raised = Selected ? 1f : 0f);
 
-    protected override void OnLateUpdate() => Show(raised = Maths.MoveTowards(raised, Selected ? 1f : 0f, Time.RealDelta / Seconds));
+    protected override void OnLateUpdate() =>
+        Show(raised = Maths.MoveTowards(raised, Selected ? 1f : 0f, Time.RealDelta / Seconds));
 
     void Show(float progress)
     {

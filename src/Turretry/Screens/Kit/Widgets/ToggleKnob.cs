@@ -14,7 +14,8 @@ public sealed class ToggleKnob(UI_ToggleButton toggle, Recolourable colour) : Co
     {
         float wanted = toggle.isOn ? Travel : -Travel;
         Vector2 at = RectTransform.AnchoredPosition;
-        RectTransform.AnchoredPosition = at with { X = hasSettled ? Maths.MoveTowards(at.X, wanted, Speed * Time.RealDelta) : wanted };
+        at.X = hasSettled ? Maths.MoveTowards(at.X, wanted, Speed * Time.RealDelta) : wanted;
+        RectTransform.AnchoredPosition = at;
         colour.Hue = toggle.isOn ? Palette.White : Palette.Gray;
         hasSettled = true;
     }

@@ -1,4 +1,4 @@
-namespace Turretry;
+namespace Turretry.Playtest;
 
 /// <summary>Sheets of the kit's pieces, for looking at after a change. No page of the game shows them.</summary>
 public static class KitGallery
@@ -7,7 +7,8 @@ public static class KitGallery
 
     public static IReadOnlyList<Template> Sheets { get; } =
     [
-        Sheet("KitPieces", () => Kit.Group("Sheet", [Kit.Box(Ground).Filling(), .. Buttons(), .. Tiles(), .. Surfaces(), .. Gauges()])),
+        Sheet("KitPieces", () =>
+            Kit.Group("Sheet", [Kit.Box(Ground).Filling(), .. Buttons(), .. Tiles(), .. Surfaces(), .. Gauges()])),
         Sheet("KitPage", () => Kit.Group("Sheet", Page())),
         Sheet("KitDialog", () => Kit.Group("Sheet", Kit.Backdrop(Palette.Scene), Dialog())),
         Sheet("KitPrize", () => Kit.Group("Sheet", Prize())),
@@ -22,7 +23,8 @@ public static class KitGallery
     {
         foreach (UI_PopupButtonType colour in Enum.GetValues<UI_PopupButtonType>())
         {
-            yield return Kit.Button("", Palette.Of(colour), out KitButton button).At(24 + (int)colour % 5 * 208, 24 + (int)colour / 5 * 116, 200, 100);
+            yield return Kit.Button("", Palette.Of(colour), out KitButton button)
+                .At(24 + (int)colour % 5 * 208, 24 + (int)colour / 5 * 116, 200, 100);
             button.Label.Text = colour.ToString();
         }
         yield return Kit.Button("Claimed", Palette.Sky, out KitButton disabled).At(24, 256, 200, 100);
@@ -44,7 +46,8 @@ public static class KitGallery
             tile.Show(Icons.Unit(units[i]), (MergeableTier)(i == 6 ? 1 : Math.Min(i + 1, 5)), i == 6 ? 2 : i == 5 ? 8 : i + 1);
             tile.MergeReady.SetActive(i == 6);
         }
-        (Currency.Type Type, int Amount)[] rewards = [(Currency.Type.Coin, 2340), (Currency.Type.Gem, 80), (Currency.Type.SpinToken, 2)];
+        (Currency.Type Type, int Amount)[] rewards = [(Currency.Type.Coin, 2340), (Currency.Type.Gem, 80),
+            (Currency.Type.SpinToken, 2)];
         for (int i = 0; i < rewards.Length; i++)
         {
             yield return Kit.RewardCell(out RewardCellView cell).At(26 + i * 166, 562, 150, 150);
@@ -52,7 +55,8 @@ public static class KitGallery
             cell.Locked.SetActive(i == 1);
             cell.Claimed.SetActive(i == 2);
         }
-        yield return Kit.RoundButton("System/Quest_Title", Palette.Green, Icons.Quest, out _).CentreAt(610, 630).Holding(Kit.RedDot(out Label count));
+        yield return Kit.RoundButton("System/Quest_Title", Palette.Green, Icons.Quest, out _).CentreAt(610, 630)
+            .Holding(Kit.RedDot(out Label count));
         count.Text = "3";
         yield return Kit.Tag("Store/BestValue", Palette.Red).CentreAt(770, 596);
         yield return Kit.Tag("Bonus/Effect", Palette.Green).CentreAt(770, 672);
@@ -64,8 +68,8 @@ public static class KitGallery
     [
         Kit.Panel(Words("Panel", Styles.Heading).At(0, 24, 380, 60),
             Kit.Well(Words("Inset well", Styles.Body.Soft()).Filling()).At(32, 96, 316, 120)).At(24, 760, 380, 260),
-        Kit.Card(Palette.Purple, Kit.Picture(Icons.GemSack, 170).CentreAt(115, 106), Words("Card", Styles.Number).At(0, 186, 230, 50))
-            .At(424, 760, 230, 260),
+        Kit.Card(Palette.Purple, Kit.Picture(Icons.GemSack, 170).CentreAt(115, 106),
+            Words("Card", Styles.Number).At(0, 186, 230, 50)).At(424, 760, 230, 260),
         Kit.Bubble("Tutorial/Buy").CentreAt(866, 820),
         Kit.TappingHand().CentreAt(866, 920),
         Kit.TitleRibbon("Battle/BattleWin", Palette.Red, 450, 124).CentreAt(340, 1124),
@@ -104,10 +108,12 @@ public static class KitGallery
         yield return Kit.Backdrop(Palette.Scene);
         yield return Kit.ScrollList(out _, Kit.Gap,
             Kit.SectionRibbon("Store/Tab_Chest", Palette.Blue),
-            Kit.Row(Kit.Gap, Chest(Palette.Green, Icons.ChestSpecial, "Chest/Special_Chest"), Chest(Palette.Pink, Icons.ChestRare, "Chest/Rare_Chest")),
+            Kit.Row(Kit.Gap, Chest(Palette.Green, Icons.ChestSpecial, "Chest/Special_Chest"),
+                Chest(Palette.Pink, Icons.ChestRare, "Chest/Rare_Chest")),
             Kit.SectionRibbon("Store/Tab_Gem", Palette.Pink),
             Kit.Row(Kit.Gap, Offer(Icons.Gem, 20), Offer(Icons.GemPile, 110), Offer(Icons.GemSack, 500))).At(0, 40, 1080, 1000);
-        yield return Kit.CostButton("System/Spin_BtnText", Palette.Green, Icons.SpinToken, out _, out Label cost).CentreAt(300, 1200);
+        yield return Kit.CostButton("System/Spin_BtnText", Palette.Green, Icons.SpinToken, out _, out Label cost)
+            .CentreAt(300, 1200);
         cost.Text = "1";
         yield return Kit.Button("System/Move2Bag", Palette.Blue, out _, Icons.Bag).CentreAt(780, 1200);
         yield return Kit.HeroButton("Battle/StartBattle", Palette.Yellow, out _).At(250, 1474, 580, 186);
@@ -156,7 +162,8 @@ public static class KitGallery
         Kit.TitleRibbon("Battle/BattleWin", Palette.Red, 740, 176).CentreAt(540, 660),
         Kit.Panel(
             Kit.Well(Kit.Row(Kit.Gap,
-                Kit.RewardCell(Currency.Type.Coin, 1234567).Sized(168, 168), Kit.RewardCell(Currency.Type.Player_EXP, 120).Sized(168, 168),
+                Kit.RewardCell(Currency.Type.Coin, 1234567).Sized(168, 168),
+                Kit.RewardCell(Currency.Type.Player_EXP, 120).Sized(168, 168),
                 Kit.RewardCell(Currency.Type.Gem, 10).Sized(168, 168))).Filling(32, 50, 32, 46),
             Kit.Tag("System/Reward", Palette.Blue, 44).OnTopEdge()).At(86, 1050, 908, 340),
         Kit.HeroButton("Claim", Palette.Green, out _, Icons.Ad).Sized(610, 168).CentreAt(540, 1550),
