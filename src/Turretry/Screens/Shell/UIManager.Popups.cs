@@ -1,0 +1,48 @@
+using ButtunSet = Turretry.UI_GenericPopup.ButtunSet;
+
+namespace Turretry;
+
+public sealed partial class UIManager
+{
+    public void ShowNotEnoughPopup(Currency.Type currencyType, bool isShowSupplyBtn = true)
+    {
+        Currency currency = currencySystem[currencyType];
+        string title = Localisation.Translate("Store/PurchaseInfo");
+        string message = Describe("Store/NotEnoughCurrency", currency, "name", currency.DisplayName);
+
+        // Without the tab bar there would be no way back from the shop.
+        if (!isShowSupplyBtn || !UI_NavigationBar.IsUnlocked)
+        {
+            UI_GenericPopup.ShowGenericPopup_Simple(title, message);
+            return;
+        }
+        UI_GenericPopup.ShowGenericPopup(title, message,
+        [
+            new ButtunSet(Localisation.Translate("Store/GetSupply"), () => GoToSupply(currencyType), UI_PopupButtonType.Green),
+            new ButtunSet(Localisation.Translate("Back"), UI_PopupButtonType.Blue),
+        ]);
+    }
+
+    /// <summary>Keys are spent without asking. The callback runs exactly once; a question that is closed unanswered is declined.</summary>
+    public void ShowConfirmPurchasePopup(CurrencyUsageData currencyUsageData, Action<bool>? callback)
+    {
+        if (currencyUsageData.type is Currency.Type.ChestSpecialToken or Currency.Type.ChestEpicToken)
+        {
+            callback?.Invoke(true);
+            return;
+        }
+
+        string confirm = Localisation.Translate("Confirm");
+        string amount = NumberStringHelper.GetFormattedNumber(currencyUsageData.amount);
+        CONFIRM
+    }
+
+    static void GoToSupply(Currency.Type currencyType)
+    {
+        Pages.TryLeaveAllOverlayPage();
+        UI_NavigationBar.instance.GoToPage(PlexaneNames.ViewPages.Shop);
+    }
+
+    static string Describe(string term, Currency currency, string key, string value) =>
+        Localisation.Translate(term, ("asset", currency.richTextAsset), ("sprite", currency.richTextSprite), (key, value));
+}
