@@ -21,6 +21,7 @@ public sealed partial class GameSaveManager
     public void ResetBonusTimeStamp()
     {
         lastBonusTimeStamp = GlobalTimer.CurrentTimeStamp;
+        UI_Notify.Refresh();
         SaveGameSave();
     }
 
@@ -46,6 +47,7 @@ public sealed partial class GameSaveManager
     {
         _lastIdleRewardClaimTimeStamp_Coin = AfterClaim(lastIdleRewardClaimTimeStamp_Coin, coinTS);
         _lastIdleRewardClaimTimeStamp_Gem = AfterClaim(lastIdleRewardClaimTimeStamp_Gem, gemTS);
+        UI_Notify.Refresh();
         SaveGameSave();
 
         static int AfterClaim(int stamp, int paid) =>

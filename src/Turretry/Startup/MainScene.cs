@@ -15,6 +15,7 @@ public static class MainScene
         Stage.BuildCamera(),
         Stage.Build(),
         new SceneObject("Ids").With(new HashIDCache()),
+        Shell.Build(),
         new SceneObject("FrameRate").With(new FPSSetter { fps = 60 }),
     ];
 }

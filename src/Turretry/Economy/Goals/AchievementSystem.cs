@@ -63,6 +63,7 @@ public sealed partial class AchievementSystem : AssetLifeCycle, IContentCheck
     public void CheckAchievement()
     {
         foreach (AchievementStatus list in AllLists) list.CheckAchievement();
+        UI_Notify.Refresh();
     }
 
     public CurrencyUsageData? GetAchievementReward(string id, AchievementResetType type)

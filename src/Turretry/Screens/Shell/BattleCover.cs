@@ -14,7 +14,7 @@ public static class BattleCover
     {
         SceneObject upper = Door(up: true), lower = Door(up: false), seal = Seal();
         Vector2 open = new(0f, DoorHeight);
-        return Kit.Group("Cover",
+        SceneObject cover = Kit.Group("Cover",
                 Kit.Box(Color.Clear).Filling().Blocking(),
                 SceneObject.Ui("Doors").Turned(Tilt).Holding(upper, lower),
                 seal)
@@ -27,6 +27,10 @@ public static class BattleCover
                     .Scale(seal, null, 0f, 0.2f, Ease.InBack, delay: ShutSeconds - 0.14f)
                     .Move(upper, null, open, CloseSeconds, Ease.InOutQuad, ShutSeconds)
                     .Move(lower, null, -open, CloseSeconds, Ease.InOutQuad, ShutSeconds));
+
+        // The page waits in scaled time; doors on another clock could still be open when it reports the screen covered.
+        cover.Require<Animator>().InRealTime = false;
+        return cover;
     });
 
     /// <summary>Built as the upper door; the lower one is the same, turned over.</summary>

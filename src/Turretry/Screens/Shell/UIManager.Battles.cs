@@ -14,7 +14,7 @@ public sealed partial class UIManager
     /// <summary>True when there is nothing to fight with, which the player is then told.</summary>
     public bool IsFieldEmptyPopupCheck()
     {
-        if (FIELD_NOT_EMPTY) return false;
+        if (Save.GetAllMergeStatusData().Length > 0) return false;
         UI_GenericPopup.ShowGenericPopup_Simple(
             Localisation.Translate("Battle/NotTurret_Title"), Localisation.Translate("Battle/NotTurret_Des"));
         return true;

@@ -34,7 +34,12 @@ public sealed partial class UIManager
 
         string confirm = Localisation.Translate("Confirm");
         string amount = NumberStringHelper.GetFormattedNumber(currencyUsageData.amount);
-        CONFIRM
+        Action decline = () => callback?.Invoke(false);
+        UI_GenericPopup.ShowGenericPopup(confirm, Describe("Store/Consume_Confirm_Msg", currencySystem[currencyUsageData.type], "amount", amount),
+        [
+            new ButtunSet(confirm, () => callback?.Invoke(true), UI_PopupButtonType.Sky),
+            new ButtunSet(Localisation.Translate("Cancel"), decline, UI_PopupButtonType.Gray),
+        ], onDismissed: decline);
     }
 
     static void GoToSupply(Currency.Type currencyType)

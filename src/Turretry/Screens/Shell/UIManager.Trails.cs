@@ -6,7 +6,8 @@ public sealed partial class UIManager
     const float TrailDepth = -5f;
 
     static readonly Template<UI_CurrencyTrace> coinUI_trace = new("CurrencyTrace", () =>
-        Kit.Picture(null, out Image icon, 84).With(new UI_CurrencyTrace { image = icon }));
+        Kit.Picture(null, out Image icon, 84)
+            .With(new UI_CurrencyTrace { currencyImage = icon, explodeDistance = 230f, explodeTime = 0.4f, suckEase = Ease.InQuad }));
 
     /// <summary>How far from the middle of the screen a trail without a start may begin.</summary>
     public float coinExplodeSize = 200f;

@@ -21,7 +21,7 @@ public sealed class UI_NavBtn : ViewElementLifeCycle
     public static UI_NavBtn Build(string name, string term, Sprite icon, int unlockLevel, UI_Notify.NotifyType rule)
     {
         Vector2 top = new(0.5f, 1f);
-        SceneObject dot = UI_NotifyToggle.Dot(rule).Anchored(top, 0, 100, 160, 150);
+        SceneObject dot = UI_NotifyToggle.Dot(rule).Filling(0, 24, 24, 0);
         SceneObject padlock = Kit.Picture(Icons.Lock).Anchored(top, 0, 86, 72, 72);
         SceneObject face = Kit.Group("Face",
             Kit.Glow(Color.White).Anchored(top, 0, 96, 260, 260).As(out SceneObject light),
@@ -62,7 +62,10 @@ public sealed class UI_NavBtn : ViewElementLifeCycle
     public void RefreshView()
     {
         float tint = isLocked ? LockedTint : 1f;
-        Image.Color = Text.Color = new Color(tint, tint, tint, tint);
+        Image.Color = new Color(tint, tint, tint, tint);
+
+        // Darkened as well as faded, the name could not be read on the dark shelf.
+        Text.Color = Color.White.WithAlpha(tint);
         padlock.SetActive(isLocked);
         foreach (SceneObject hidden in objectsToHideWhenLocked) hidden.SetActive(!isLocked);
     }
