@@ -58,7 +58,6 @@ public sealed class Animator(params IEnumerable<AnimatorState> states) : Compone
             if (!ends.ContainsKey(pose)) pose.Release();
 
         Sample();
-        foreach (AnimatorStateListener listener in Owner.GetAll<AnimatorStateListener>()) listener.OnStateEnter(this, stateName);
         return true;
     }
 
