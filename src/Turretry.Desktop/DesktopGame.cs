@@ -49,10 +49,13 @@ static class DesktopGame
 
     static void Play(GameAssets assets, PlayerFiles files)
     {
+        Task contentCheck = Task.Run(assets.Check);
         using var window = new GameWindow();
         using var interrupt = CloseOn(PosixSignal.SIGINT, window);
         using var termination = CloseOn(PosixSignal.SIGTERM, window);
         using SdlSpeaker? speaker = SdlSpeaker.Open(files.Log);
+        contentCheck.GetAwaiter().GetResult();
+
         using var world = new World(new Platform
         {
             Clock = TimeProvider.System,
@@ -71,7 +74,7 @@ static class DesktopGame
             Cache = new DiskCacheFolder(files.Folder.PathOf("cache")),
         });
 
-        Content.LoadAll(assets.Check, () => Content.Load<InlineSprites>(InlineSprites.Path), () => TurretryGame.Start(world));
+        TurretryGame.Start(world);
         world.DrawList.ReserveUsualRoom();
 
         // The first scene draws nothing, and a black window would only flash.

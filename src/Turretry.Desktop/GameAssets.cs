@@ -23,8 +23,15 @@ public sealed class GameAssets
 
     IEnumerable<string> ArtFiles => Content.List("art").Where(path => path.EndsWith(".svg", StringComparison.Ordinal));
 
-    /// <exception cref="ContentException">Lists every picture and font that cannot be read.</exception>
+    /// <summary>Reads everything in a world of its own, so that broken content never meets the player's saves.</summary>
+    /// <exception cref="ContentException">Lists every fault of the data, the art and the fonts.</exception>
     public void Check()
+    {
+        using var world = new World(new Platform { Clock = TimeProvider.System, Content = Content, Fonts = Fonts });
+        Engine.Content.LoadAll(GameContent.Check, CheckArtAndFonts);
+    }
+
+    void CheckArtAndFonts()
     {
         List<string> errors = [];
         foreach (string path in ArtFiles)

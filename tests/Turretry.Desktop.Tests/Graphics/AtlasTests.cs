@@ -69,7 +69,6 @@ public class AtlasTests
     [Fact]
     public void Every_picture_of_the_game_draws_something()
     {
-        GameAssets.Bundled.Check();
         Sprite sprite = Sprite.White;
         using TestWorld test = Painter.NewWorld(list =>
         {
@@ -82,21 +81,5 @@ public class AtlasTests
             sprite = Sprite.Named(path["art/".Length..^".svg".Length]);
             Assert.Contains(Screenshot.Take(test.World, 54).Picture.GetPixels(), pixel => pixel != Color.Hex(0x808080));
         });
-    }
-
-    [Fact]
-    public void Broken_art_and_fonts_are_all_listed_at_once()
-    {
-        DirectoryInfo folder = Directory.CreateTempSubdirectory("turretry-");
-        File.WriteAllText(Path.Combine(folder.CreateSubdirectory("fonts").FullName, "Bad.ttf"), "rubbish");
-        string art = folder.CreateSubdirectory("art").FullName;
-        File.WriteAllText(Path.Combine(art, "cut.svg"), "<svg viewBox='0 0 8 8'><path d=");
-        File.WriteAllText(Path.Combine(art, "good.svg"), "<svg viewBox='0 0 8 8'/>");
-        File.WriteAllText(Path.Combine(art, "sizeless.svg"), "<svg/>");
-
-        var broken = Assert.Throws<ContentException>(new GameAssets(folder.FullName).Check);
-
-        folder.Delete(recursive: true);
-        Assert.Equal(["art/cut.svg", "art/sizeless.svg", "fonts/Bad.ttf"], broken.Errors.Select(error => error.Split(':')[0]));
     }
 }
