@@ -1,6 +1,3 @@
-using System.Text;
-using System.Text.Json;
-
 namespace Turretry.Engine;
 
 /// <summary>The running world's words: one flat file of terms for each language, under terms/.</summary>
@@ -61,11 +58,8 @@ public static class Localisation
         return table;
     }
 
-    static Dictionary<string, string> Read(string path)
-    {
-        if (World.Current.Platform.Content.Read(path) is not { } file) return [];
-        return JsonSerializer.Deserialize<Dictionary<string, string>>(Encoding.UTF8.GetString(file)) ?? [];
-    }
+    static Dictionary<string, string> Read(string path) =>
+        World.Current.Platform.Content.Read(path) is null ? [] : Content.Load<Dictionary<string, string>>(path);
 
     sealed class State
     {

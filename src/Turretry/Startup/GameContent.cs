@@ -13,6 +13,7 @@ public static class GameContent
         () => _ = StageSetting.Current,
         () => _ = EnemySetting.Current,
         () => AudioSetting.Load(),
+        () => PageAsset.Load(),
         AudioClip.LoadAll,
         .. Each("data/scenery", name => SceneryZone.Named(name)),
         .. Each(ParticleEffect.Folder, name => ParticleEffect.Named(name)),
