@@ -59,4 +59,7 @@ public sealed class RewardStage : Component
         rewardItemsCache.Add(cell);
         return cell;
     }
+
+    public static void FlyToBar(Sprite icon, int amount) =>
+        UIManager.instance.SpawnCurrencyTrail(icon, Math.Clamp(amount, 1, 50), maxTrailCount: 40);
 }

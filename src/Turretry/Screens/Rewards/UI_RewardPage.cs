@@ -28,7 +28,13 @@ public sealed class UI_RewardPage : ViewElementLifeCycle
         StartRoutine(Reveal(prompt.Request.Rewards, withCeremony: !prompt.Request.IsSkipToFinal));
     }
 
-    public void OnClaimButton() => prompt.Answer(true);
+    public void OnClaimButton()
+    {
+        InGameRewardInfo[] rewards = prompt.Request.Rewards;
+        if (!prompt.Answer(true)) return;
+        foreach (InGameRewardInfo reward in rewards)
+            if (reward.rewardType == RewardType.Currency) RewardStage.FlyToBar(reward.sprite, reward.amount);
+    }
 
     IEnumerator Reveal(InGameRewardInfo[] rewards, bool withCeremony)
     {

@@ -34,6 +34,9 @@ public sealed class UI_RewardPage_List : ViewElementLifeCycle
 
     public void OnClaimButton()
     {
-        if (prompt.Answer(true)) AudioController.instance.PlayGenericSFX(GenericUISfx.CoinDrop);
+        RewardInfo[] rewards = prompt.Request;
+        if (!prompt.Answer(true)) return;
+        AudioController.instance.PlayGenericSFX(GenericUISfx.CoinDrop);
+        foreach (RewardInfo reward in rewards) RewardStage.FlyToBar(reward.sprite, reward.amount);
     }
 }
