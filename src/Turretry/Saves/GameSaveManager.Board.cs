@@ -14,7 +14,7 @@ public sealed partial class GameSaveManager
     /// <summary>A player who has no unit at all, on the board or in the bag, gets the starting three.</summary>
     public MergableStatusData[] GetAllMergeStatusData()
     {
-        allMergeStatusDataCache = ParseLineUp(ref mergableStatusJSON_Data);
+        if (allMergeStatusDataCache is null) LoadBoard();
         if (allMergeStatusDataCache is null || (allMergeStatusDataCache.Length == 0 && GetBagDatas().Length == 0))
             SaveMergeStatus(GetDefaultTurrets());
         return [.. allMergeStatusDataCache!];
@@ -73,6 +73,8 @@ public sealed partial class GameSaveManager
         SaveGameSave();
     }
 
+    public void SaveCurrentGemGeneratorStatus() => SaveGemGeneratorStatus(MergeController.instance.ExtractCurrentGemGenratorStatus());
+
     public int GetMiningGemGeneratorCount() => GetGemGeneratorStatus().Count(generator => generator.IsMining);
 
     public void UnlockGemGenerator(int id)
@@ -80,6 +82,28 @@ public sealed partial class GameSaveManager
         GemGeneratorData[] all = GetGemGeneratorStatus();
         GemGeneratorData unlocked = all.FirstOrDefault(generator => generator.id == id) with { level = 1 };
         SaveGemGeneratorStatus([.. all.Where(generator => generator.id != id), unlocked]);
+    }
+
+    // A unit that has no cell of its own goes into the bag: one that was in the player's hand when the game ended, or a damaged one.
+    void LoadBoard()
+    {
+        if (Parse<MergableStatusData[]>(ref mergableStatusJSON_Data) is not { } stored) return;
+        List<MergableStatusData> placed = [];
+        List<BagItemData> homeless = [];
+        foreach (MergableStatusData unit in stored.Select(unit => unit with { level = Math.Max(1, unit.level) }))
+        {
+            if (!IsUnit(unit.typeKey, unit.level)) continue;
+            if (IsOnBoard(unit.x, unit.y) && !placed.Exists(other => other.GetCoordinate() == unit.GetCoordinate())) placed.Add(unit);
+            else homeless.Add(new BagItemData(unit.typeKey, unit.level, 1, MergeableTier.Common));
+        }
+
+        allMergeStatusDataCache = [.. placed];
+        if (placed.SequenceEqual(stored)) return;
+        if (!placed.SequenceEqual(stored.Where(unit => unit.GetCoordinate() != MergableStatusData.HandCell)))
+            PlayerPrefsProvider.ReportDamage(nameof(mergableStatusJSON_Data), "Some of its units make no sense.");
+        mergableStatusJSON_Data = SaveJson.Write(allMergeStatusDataCache);
+        if (homeless.Count > 0 && !GetIsBagUnlocked()) ForceUnlockBag();
+        AddBagDatasToBag(homeless);
     }
 
     static MergableStatusData[] GetDefaultTurrets() => [new("001", 1, 1, 1), new("001", 1, 2, 2), new("001", 1, 3, 1)];

@@ -3,6 +3,9 @@ namespace Turretry;
 /// <summary>One unit of a line-up, as it is saved: its kind, its level and its cell.</summary>
 public record struct MergableStatusData
 {
+    /// <summary>Off the board: the cell of a unit that is being dragged out of the bag.</summary>
+    public static readonly Vector2Int HandCell = new(0, 10);
+
     public string typeKey;
     public int level;
     public int x;

@@ -16,6 +16,7 @@ public static class MainScene
         Stage.Build(),
         new SceneObject("Ids").With(new HashIDCache()),
         Shell.Build(),
+        BoardTemplates.Board(),
         new SceneObject("FrameRate").With(new FPSSetter { fps = 60 }),
     ];
 }

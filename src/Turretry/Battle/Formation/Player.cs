@@ -16,6 +16,7 @@ public sealed partial class Player : PoolableObject
     readonly List<Mergable> allMergables = [];
 
     [Inject] MergableDataTable mergableDataTable = null!;
+    [Inject] MergeController? mergeController = null;
 
     /// <summary>The formation that enemy turrets aim at and coins fly to.</summary>
     public static Player? mainPlayer
@@ -82,6 +83,7 @@ public sealed partial class Player : PoolableObject
         unit.Init(data, cell, level, isShowStarRank, this);
         unit.SetIsFiring(false);
         AddMergable(unit);
+        if (playerType == PlayerType.MergeController) mergeController?.RefreshMergableNotify();
         return unit;
     }
 

@@ -7,7 +7,6 @@ public partial class Mergable
     static readonly Color Unmatched = new(0.5f, 0.5f, 0.5f);
     static readonly WorldLocal<Color> playerToon = new(), rivalToon = new();
 
-    readonly List<WorldRenderer> renderers = [];
     Tween recoil, lift;
 
     /// <summary>The outline of the player's units in battle.</summary>
@@ -49,13 +48,7 @@ public partial class Mergable
     public void SetMergableNotify(bool isShown) => mergableNotify.SetActive(isShown);
 
     /// <summary>Lifts the unit over the interface while it is dragged.</summary>
-    public void SetSortingLayer(bool isUI)
-    {
-        int layer = isUI ? Layers.IndexOf("UI") : Player.Layer_Default;
-        renderers.Clear();
-        foreach (WorldRenderer renderer in Owner.GetAllInChildren(includeInactive: true, renderers))
-            (renderer.SortingLayer, renderer.Owner.Layer) = (isUI ? SortingLayer.UI : SortingLayer.Default, layer);
-    }
+    public void SetSortingLayer(bool isUI) => Owner.SetDrawnOverInterface(isUI);
 
     public void PlayMergeAnimation()
     {

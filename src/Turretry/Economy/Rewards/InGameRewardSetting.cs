@@ -7,6 +7,7 @@ public sealed class InGameRewardSetting : AssetLifeCycle
 
     [Inject] CurrencySystem currencySystem = null!;
     [Inject] GachaManager gachaManager = null!;
+    [Inject] MergeController mergeController = null!;
     [Inject] MergableDataTable mergableDataTable = null!;
 
     internal static InGameRewardSetting Live => ApplicationController.Instance.GetAssetLifeCycle<InGameRewardSetting>()!;
@@ -33,6 +34,8 @@ public sealed class InGameRewardSetting : AssetLifeCycle
             _ => throw new ArgumentException("Cannot Return Ingame Reward Info"),
         };
         var unit = new TurretInfo(kind.typeKey, reward.turretLevel);
+        mergeController.CreateTurret(unit);
+        mergeController.SetMergableHintShowed(unit.id);
         if (isAutoShowRewardPage) UI_RewardPage_Turret.ShowRewardList(unit);
         return GetInGameRewardInfo(unit);
     }
