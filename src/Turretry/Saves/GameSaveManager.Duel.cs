@@ -52,6 +52,7 @@ public sealed partial class GameSaveManager
         int wholeStep = Math.Clamp((int)MathF.Ceiling(step), minRankInterval, maxRankInterval);
         pvp_beta_rank = Math.Max(before + wholeStep * pvp_delta_ratio_index, minRankAmount);
         SaveGameSave();
+        GameServiceManager.PostLeaderBoardScore(BattlePoint2RankPoint(pvp_beta_rank));
         return pvp_beta_rank - before;
     }
 }

@@ -8,6 +8,7 @@ public sealed class Bootstrap(int mainScene) : Component
     protected override void OnWake()
     {
         InitAnalytics();
+        SetupAdFactory();
         AttributionConnect();
         InitSocial();
     }
@@ -16,6 +17,7 @@ public sealed class Bootstrap(int mainScene) : Component
     {
         // The game clock stands still until its object exists.
         _ = GlobalTimer.Instance;
+        GameServiceManager.Init();
         GameSaveManager.Instance.TrySetFirstOpen();
         GameSaveManager.Instance.SetABTestCohort("Default");
         World.Current.Scenes.Load(mainScene);
@@ -35,6 +37,15 @@ public sealed class Bootstrap(int mainScene) : Component
         {
             Log.Error($"The analytics initialisation failed: {failure.Message}");
         }
+    }
+
+    static void SetupAdFactory()
+    {
+        AdFactory ads = AdFactory.Instance;
+        ads.Init(new AdNetworkManager(ServiceID.RewardedAdUnitID, ServiceID.InterstitialAdUnitID, null));
+        ads.PreLoadRewardedAd(ServiceID.RewardedAdUnitID);
+        ads.OnBeforeAdShow += () => Overlays.Show(PlexaneNames.ViewPages.AdTransition);
+        ads.OnAfterAdShow += () => Overlays.Leave(PlexaneNames.ViewPages.AdTransition);
     }
 
     static void AttributionConnect()

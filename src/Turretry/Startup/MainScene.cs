@@ -14,6 +14,7 @@ public static class MainScene
         new SceneObject("Audio").With(new AudioController()),
         Stage.BuildCamera(),
         Stage.Build(),
+        PageAsset.BuildController(),
         new SceneObject("Ids").With(new HashIDCache()),
         Shell.Build(),
         BoardTemplates.Board(),
