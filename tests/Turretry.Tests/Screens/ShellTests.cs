@@ -1,4 +1,4 @@
-using Turretry.Playtest;
+using static Turretry.Tests.LobbyGame;
 
 namespace Turretry.Tests;
 
@@ -139,32 +139,5 @@ public class ShellTests
 
         GameSaveManager.Instance.ResetBonusTimeStamp();
         Assert.False(dot.IsActive);
-    }
-
-    static GameDriver Lobby(int level)
-    {
-        GameDriver game = Start(level, save => save.SetTutorialShowed_Merge()).Wait(1f);
-        Pages.TryLeaveAllOverlayPage();
-        return game.Wait(1f);
-    }
-
-    static GameDriver Start(int level, Action<GameSaveManager> prepare) => GameDriver.Start(new GameOptions
-    {
-        PrepareSave = () =>
-        {
-            GameSaveManager.Instance.LevelProgress = level;
-            prepare(GameSaveManager.Instance);
-            GameSaveManager.Instance.SaveGameSave();
-        },
-        Entry = world => world.Scenes.Load(world.Scenes.Register(() =>
-        [
-            new SceneObject("Root").With(new ApplicationController { gamePlayDatas = [new MenuMode()], assetLifeCycle = GameSystems.LoadAssets() }),
-            .. MainScene.Build().Skip(1),
-        ])),
-    });
-
-    sealed class MenuMode : IdleMode
-    {
-        public override void OnEnterLobby() => UI_NavigationBar.instance.GoToPage("Menu");
     }
 }
