@@ -91,7 +91,7 @@ public sealed class RewardPageTests : IDisposable
 
         Assert.Equal(600, CurrencySystem.instance[Coin].amount);
         Assert.Equal(withPage, game.Wait(1f).Overlays.Contains("RewardPage_List"));
-        Assert.Contains(game.Analytics, line => line.EndsWith("value=500 Source=SpinWheel"));
+        Assert.Contains(game.Analytics.Events, line => line.EndsWith("value=500 Source=SpinWheel"));
     }
 
     [Fact]
