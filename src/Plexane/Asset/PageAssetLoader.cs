@@ -34,7 +34,8 @@ public sealed class PageAssetLoader
     {
         var loader = new PageAssetLoader(folder, types);
         loader.ReadIndex();
-        Content.LoadAll(Content.List(folder).Where(path => path != loader.IndexPath).Select<string, Action>(path => () => loader.ReadItems(path)));
+        Content.LoadAll(Content.List(folder).Where(path => path != loader.IndexPath)
+            .Select<string, Action>(path => () => loader.ReadItems(path)));
         return loader.asset;
     }
 
@@ -42,11 +43,13 @@ public sealed class PageAssetLoader
     {
         var index = Content.Load<PageIndexFile>(IndexPath);
         asset.globalSetting.userBreakPoints.AddRange(index.breakPoints);
-        asset.viewStates.AddRange(index.states.Select(name => new PlexaneSaveData.ViewStateSaveData(default, new ViewState { name = name })));
+        asset.viewStates.AddRange(
+            index.states.Select(name => new PlexaneSaveData.ViewStateSaveData(default, new ViewState { name = name })));
 
         IEnumerable<ViewPage> fullPages = index.fullPages.Select(page => new ViewPage
         {
-            name = page.name, viewState = page.state, viewPageTransitionTimingType = page.timing, customPageTransitionWaitTime = page.wait,
+            name = page.name, viewState = page.state, viewPageTransitionTimingType = page.timing,
+            customPageTransitionWaitTime = page.wait,
         });
         IEnumerable<ViewPage> overlays = index.overlays.Select((name, place) => new ViewPage
         {
@@ -62,7 +65,8 @@ public sealed class PageAssetLoader
         errors.RequireUnique(index.breakPoints, "breakPoints");
         errors.RequireUnique(asset.viewPages.Select(entry => entry.viewPage.name), "pages");
         foreach ((_, ViewPage page) in asset.viewPages)
-            errors.Require(page.viewState == "" || index.states.Contains(page.viewState), page.name, $"there is no state {page.viewState}");
+            errors.Require(page.viewState == "" || index.states.Contains(page.viewState), page.name,
+                $"there is no state {page.viewState}");
         foreach (string name in index.overlayStates.Keys)
             errors.Require(index.overlays.Contains(name), "overlayStates", $"there is no overlay {name}");
         errors.ThrowIfAny();
@@ -92,7 +96,8 @@ public sealed class PageAssetLoader
             string itemPlace = $"{place}.{entry.template}";
             if (templates[entry.template].ToArray() is not [Template<ViewElement> template])
             {
-                errors.Add(itemPlace, templates.Contains(entry.template) ? "several templates have this name" : "there is no such template");
+                errors.Add(itemPlace,
+                    templates.Contains(entry.template) ? "several templates have this name" : "there is no such template");
                 continue;
             }
 
@@ -102,7 +107,8 @@ public sealed class PageAssetLoader
                 $"{view.name} already has an item named {item.displayName}");
 
             // Overlays place their items in list order, so the order is settled here, whichever file an item came from.
-            view.viewPageItems.Insert(view.viewPageItems.FindLastIndex(other => other.sortingOrder <= item.sortingOrder) + 1, item);
+            int before = view.viewPageItems.FindLastIndex(other => other.sortingOrder <= item.sortingOrder);
+            view.viewPageItems.Insert(before + 1, item);
         }
     }
 }

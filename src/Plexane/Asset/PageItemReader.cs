@@ -4,11 +4,13 @@ using System.Text.Json;
 namespace Plexane;
 
 /// <summary>Turns one written item into a page item, checking every name in it against the template's real tree.</summary>
-sealed class PageItemReader(Template<ViewElement> template, Type[] types, PlexaneSaveData.PlexaneBaseSetting settings, Action<string> complain)
+sealed class PageItemReader(Template<ViewElement> template, Type[] types, PlexaneSaveData.PlexaneBaseSetting settings,
+    Action<string> complain)
 {
     public ViewPageItem Read(PageItemsFile.Item entry)
     {
-        foreach (string unknown in entry.breakPoints.Keys.Except(settings.breakPoints)) complain($"there is no breakpoint {unknown}");
+        foreach (string unknown in entry.breakPoints.Keys.Except(settings.breakPoints))
+            complain($"there is no breakpoint {unknown}");
         return new ViewPageItem(template)
         {
             name = entry.name,
@@ -18,15 +20,18 @@ sealed class PageItemReader(Template<ViewElement> template, Type[] types, Plexan
             excludePlatform = entry.exclude,
             defaultTransformDatas = Place(entry),
             breakPointViewElementTransforms =
-                [.. entry.breakPoints.Select(at => new BreakPointViewElementTransform { breakPointName = at.Key, transformData = Place(at.Value) })],
-            overrideDatas = [.. entry.set.Select(pair => Override(pair.Key, pair.Value)).OfType<ViewElementPropertyOverrideData>()],
+                [.. entry.breakPoints.Select(at => new BreakPointViewElementTransform { breakPointName = at.Key,
+                    transformData = Place(at.Value) })],
+            overrideDatas = [.. entry.set.Select(pair => Override(pair.Key, pair.Value))
+                .OfType<ViewElementPropertyOverrideData>()],
             eventDatas = [.. entry.on.Select(pair => Binding(pair.Key, pair.Value)).OfType<ViewElementEventData>()],
         };
     }
 
     static ViewElementTransform Place(PageItemsFile.Placement entry)
     {
-        var rect = new PlexaneRectTransformData { pivot = entry.pivot, anchorMin = Vector2.Zero, anchorMax = Vector2.One, sizeDelta = default };
+        var rect = new PlexaneRectTransformData { pivot = entry.pivot, anchorMin = Vector2.Zero, anchorMax = Vector2.One,
+            sizeDelta = default };
         if (entry.at is { } at)
         {
             rect.anchorMin = rect.anchorMax = Vector2.UnitY;
@@ -38,7 +43,8 @@ sealed class PageItemReader(Template<ViewElement> template, Type[] types, Plexan
 
     ViewElementPropertyOverrideData? Override(string address, JsonElement value)
     {
-        if (address.Split('#') is not [string objectName, string rest]) return Wrong($"\"{address}\" is not Object#Component.Member");
+        if (address.Split('#') is not [string objectName, string rest])
+            return Wrong($"\"{address}\" is not Object#Component.Member");
         if (Find(objectName) is not { } found) return null;
 
         (object? target, string member) = rest.Split('.') switch
@@ -49,7 +55,8 @@ sealed class PageItemReader(Template<ViewElement> template, Type[] types, Plexan
             _ => ((object?)null, ""),
         };
         MemberInfo? info = target is null ? null : ViewRuntimeOverride.FindMember(target.GetType(), member);
-        if (((info as FieldInfo)?.FieldType ?? (info as PropertyInfo)?.PropertyType) is not { } valueType) return Wrong($"there is no {address}");
+        if (((info as FieldInfo)?.FieldType ?? (info as PropertyInfo)?.PropertyType) is not { } valueType)
+            return Wrong($"there is no {address}");
 
         var data = new ViewElementPropertyOverrideData
         {
@@ -76,7 +83,8 @@ sealed class PageItemReader(Template<ViewElement> template, Type[] types, Plexan
         MethodInfo? method = handler.Split('.') is [string script, string name]
             ? Array.Find(types, type => type.Name == script)?.GetMethod(name, [typeof(Component)])
             : null;
-        if (method is null || !method.IsDefined(typeof(PlexaneEventAttribute))) return Fail<ViewElementEventData>($"there is no handler {handler}");
+        if (method is null || !method.IsDefined(typeof(PlexaneEventAttribute)))
+            return Fail<ViewElementEventData>($"there is no handler {handler}");
         return new ViewElementEventData
         {
             targetTransformPath = PathOf(found),
@@ -103,13 +111,15 @@ sealed class PageItemReader(Template<ViewElement> template, Type[] types, Plexan
     string PathOf(SceneObject node)
     {
         string path = Join(node.Transform);
-        if (path != "" && template.Prototype.Transform.Find(path) != node.Transform) complain($"several objects lie at \"{path}\"");
+        if (path != "" && template.Prototype.Transform.Find(path) != node.Transform)
+            complain($"several objects lie at \"{path}\"");
         return path;
 
         static string Join(Transform at) => at.Parent is null ? "" : $"{Join(at.Parent)}/{at.Owner.Name}".TrimStart('/');
     }
 
-    static IEnumerable<SceneObject> Below(Transform node) => node.Children.ToArray().SelectMany(child => Below(child).Prepend(child.Owner));
+    static IEnumerable<SceneObject> Below(Transform node) =>
+        node.Children.ToArray().SelectMany(child => Below(child).Prepend(child.Owner));
 
     T? Fail<T>(string problem) where T : class
     {

@@ -1,6 +1,8 @@
 namespace Plexane;
 
-/// <summary>Gathers the arguments of one page call. Unlike the direct calls, a builder waits in real time unless told otherwise.</summary>
+/// <summary>
+/// Gathers the arguments of one page call. Unlike the direct calls, a builder waits in real time unless told otherwise.
+/// </summary>
 public class PageChanger
 {
     internal readonly ViewControllerBase _viewController;
@@ -48,8 +50,10 @@ public sealed class OverlayPageChanger(ViewControllerBase viewController) : Page
     }
 
     internal override Routine? _Show() =>
-        _viewController.ShowOverlayViewPage(_targetPage, _replayWhileSamePage, _OnStart, _OnChanged, _OnComplete, _ignoreTimeScale);
+        _viewController.ShowOverlayViewPage(_targetPage, _replayWhileSamePage, _OnStart, _OnChanged, _OnComplete,
+            _ignoreTimeScale);
 
     internal Routine? _Leave() =>
-        _viewController.LeaveOverlayViewPage(_targetPage, _tweenTime, _OnComplete, _ignoreTransition, _ignoreTimeScale, _waitPreviousPageFinish);
+        _viewController.LeaveOverlayViewPage(_targetPage, _tweenTime, _OnComplete, _ignoreTransition, _ignoreTimeScale,
+            _waitPreviousPageFinish);
 }

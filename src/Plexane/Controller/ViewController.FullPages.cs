@@ -32,7 +32,8 @@ public sealed partial class ViewController
         }
         if (page.viewPageType == ViewPageType.Overlay)
         {
-            PlexaneLog.LogWarning("To shown Page is an Overlay ViewPage use ShowOverlayViewPage() instead method \n current version " +
+            PlexaneLog.LogWarning(
+                "To shown Page is an Overlay ViewPage use ShowOverlayViewPage() instead method \n current version " +
                 "will redirect to this method automatically, but this behaviour may be changed in future release.");
             StartRoutine(ShowOverlayViewPageBase(page, true, OnStart, OnChanged, OnComplete, ignoreTimeScale));
             yield break;
@@ -55,11 +56,14 @@ public sealed partial class ViewController
             ViewPageTransitionTimingType.Custom => page.customPageTransitionWaitTime,
             _ => 0f,
         };
-        nextViewPageWaitTime = PlexaneUtilitys.CalculateOnLeaveDuration(pageItems.Select(item => item.runtimeViewElement), maxClampTime);
+        nextViewPageWaitTime =
+            PlexaneUtilitys.CalculateOnLeaveDuration(pageItems.Select(item => item.runtimeViewElement), maxClampTime);
         yield return Wait(transitionWait, ignoreTimeScale);
 
-        foreach (ViewPageItem item in pageItems.Concat(stateItems).OrderBy(item => item.sortingOrder)) Place(item, page, reshow: false);
-        foreach (ViewElement element in currentLiveElements.OrderBy(element => element.sortingOrder)) element.Transform.MoveToLast();
+        foreach (ViewPageItem item in pageItems.Concat(stateItems).OrderBy(item => item.sortingOrder))
+            Place(item, page, reshow: false);
+        foreach (ViewElement element in currentLiveElements.OrderBy(element => element.sortingOrder))
+            element.Transform.MoveToLast();
         float showWait = PlexaneUtilitys.CalculateOnShowDuration(pageItems.Select(item => item.runtimeViewElement), maxClampTime);
         UpdateCurrentViewStateAndNotifyEvent(page, state);
         foreach (ViewElement element in currentLiveElements.ToArray()) element.OnChangedPage();
@@ -77,7 +81,8 @@ public sealed partial class ViewController
     void LeaveAllBut(List<ViewElement> pageElements, List<ViewElement> stateElements, bool stateChanges)
     {
         List<ViewElement> leaving =
-            [.. currentLiveElementsInViewPage.Concat(stateChanges ? currentLiveElementsInViewState : []).Except([.. pageElements, .. stateElements])];
+            [.. currentLiveElementsInViewPage.Concat(stateChanges ? currentLiveElementsInViewState : [])
+                .Except([.. pageElements, .. stateElements])];
         currentLiveElementsInViewPage = pageElements;
         if (stateChanges) currentLiveElementsInViewState = stateElements;
         foreach (ViewElement element in leaving) element.ChangePage(false, null, null);

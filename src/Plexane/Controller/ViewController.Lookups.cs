@@ -7,23 +7,27 @@ public sealed partial class ViewController
     public T? GetInjectionInstance<T>() where T : Component
     {
         if (InjectionDictionary.TryGetValue(typeof(T), out Component? found)) return (T)found;
-        PlexaneLog.LogError("Target type cannot been found, are you sure your ViewElement which attach target Component is unique?");
+        PlexaneLog.LogError(
+            "Target type cannot been found, are you sure your ViewElement which attach target Component is unique?");
         return null;
     }
 
-    public ViewElement? GetViewPageElementByName(ViewPage viewPage, string viewPageItemName) => ElementOf(viewPage, viewPageItemName);
+    public ViewElement? GetViewPageElementByName(ViewPage viewPage, string viewPageItemName) =>
+        ElementOf(viewPage, viewPageItemName);
 
     public ViewElement? GetViewPageElementByName(string viewPageName, string viewPageItemName) =>
         ElementOf(viewPages.GetValueOrDefault(viewPageName), viewPageItemName);
 
     public ViewElement? GetCurrentViewPageElementByName(string viewPageItemName) => ElementOf(currentViewPage, viewPageItemName);
 
-    public ViewElement? GetViewStateElementByName(ViewState viewState, string viewStateItemName) => ElementOf(viewState, viewStateItemName);
+    public ViewElement? GetViewStateElementByName(ViewState viewState, string viewStateItemName) =>
+        ElementOf(viewState, viewStateItemName);
 
     public ViewElement? GetViewStateElementByName(string viewStateName, string viewStateItemName) =>
         ElementOf(viewStates.GetValueOrDefault(viewStateName), viewStateItemName);
 
-    public ViewElement? GetCurrentViewStateElementByName(string viewStateItemName) => ElementOf(currentViewState, viewStateItemName);
+    public ViewElement? GetCurrentViewStateElementByName(string viewStateItemName) =>
+        ElementOf(currentViewState, viewStateItemName);
 
     public T? GetViewPageElementComponentByName<T>(ViewPage viewPage, string viewPageItemName) where T : Component =>
         GetViewPageElementByName(viewPage, viewPageItemName)?.Get<T>();

@@ -17,9 +17,11 @@ public sealed partial class ViewController
             item.runtimeViewElement?.ApplyNavigation(viewPage.stateNavDict.GetValueOrDefault(item.Id));
     }
 
-    public void DisableCurrentPageNavigation() => DisableNavigation(currentViewPage.viewPageItems.Concat(currentViewState.viewPageItems));
+    public void DisableCurrentPageNavigation() =>
+        DisableNavigation(currentViewPage.viewPageItems.Concat(currentViewState.viewPageItems));
 
-    public void DisableAllOverlayPageNavigation() => DisableNavigation(overlayPageStatusDict.Values.SelectMany(status => status.Items));
+    public void DisableAllOverlayPageNavigation() =>
+        DisableNavigation(overlayPageStatusDict.Values.SelectMany(status => status.Items));
 
     static void DisableNavigation(IEnumerable<ViewPageItem> items)
     {

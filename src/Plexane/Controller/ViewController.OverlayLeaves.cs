@@ -37,7 +37,8 @@ public sealed partial class ViewController
         else if (HomeOf(element) is var (home, page))
         {
             Place(home, page, item.sortingOrder, tweenTime, 0f, reshow: false);
-            PlexaneLog.LogWarning($"ViewElement : {element.Name}Try to back to origin Transfrom parent : {home.runtimeParent?.Owner.Name}");
+            PlexaneLog.LogWarning(
+                $"ViewElement : {element.Name}Try to back to origin Transfrom parent : {home.runtimeParent?.Owner.Name}");
         }
         else
         {
@@ -45,7 +46,9 @@ public sealed partial class ViewController
         }
     }
 
-    /// <summary>The item that still wants an element which an overlay is giving up: another open overlay's, or the full page's.</summary>
+    /// <summary>
+    /// The item that still wants an element which an overlay is giving up: another open overlay's, or the full page's.
+    /// </summary>
     (ViewPageItem Item, ViewPage Page)? HomeOf(ViewElement element)
     {
         foreach (OverlayPageStatus other in overlayPageStatusDict.Values.Reverse())
@@ -54,7 +57,8 @@ public sealed partial class ViewController
         // A change that has yet to place its items will fetch what it needs; one that is past that point will not.
         bool changeWillPlace = IsPageTransition && nextViewPage != currentViewPage;
         if (!element.IsUnique || changeWillPlace) return null;
-        return Holder(currentViewPage.viewPageItems.Concat(currentViewState.viewPageItems)) is { } home ? (home, currentViewPage) : null;
+        return Holder(currentViewPage.viewPageItems.Concat(currentViewState.viewPageItems)) is { } home
+            ? (home, currentViewPage) : null;
 
         ViewPageItem? Holder(IEnumerable<ViewPageItem> items) => items.FirstOrDefault(item => item.runtimeViewElement == element);
     }

@@ -21,8 +21,8 @@ public sealed partial class ViewController
         return status is not null && Counts(status, includeLeavingPage);
     }
 
-    public override IEnumerator ShowOverlayViewPageBase(ViewPage? page, bool RePlayOnShowWhileSamePage, Action? OnStart, Action? OnChanged,
-        Action? OnComplete, bool ignoreTimeScale = false)
+    public override IEnumerator ShowOverlayViewPageBase(ViewPage? page, bool RePlayOnShowWhileSamePage, Action? OnStart,
+        Action? OnChanged, Action? OnComplete, bool ignoreTimeScale = false)
     {
         if (page is not { viewPageType: ViewPageType.Overlay })
         {
@@ -84,5 +84,6 @@ public sealed partial class ViewController
         Call(OnComplete);
     }
 
-    static bool Counts(OverlayPageStatus status, bool includeLeavingPage) => includeLeavingPage || status.transition != Transition.Leave;
+    static bool Counts(OverlayPageStatus status, bool includeLeavingPage) =>
+        includeLeavingPage || status.transition != Transition.Leave;
 }

@@ -31,7 +31,8 @@ public sealed partial class ViewController
     /// <summary>A deaf page still covers what lies beneath it.</summary>
     static void SetDeaf(ViewPage page, bool deaf) => page.runtimePageRoot?.Owner.Require<CanvasGroup>().IgnoresPresses = deaf;
 
-    void Place(ViewPageItem item, ViewPage page, bool reshow) => Place(item, page, item.sortingOrder, item.TweenTime, item.delayIn, reshow);
+    void Place(ViewPageItem item, ViewPage page, bool reshow) =>
+        Place(item, page, item.sortingOrder, item.TweenTime, item.delayIn, reshow);
 
     void Place(ViewPageItem item, ViewPage page, int sortingOrder, float tweenTime, float delay, bool reshow)
     {

@@ -7,7 +7,8 @@ public abstract partial class ViewControllerBase
 
     public static FullPageChanger FullPageChanger() => Take(fullPageChangerPool.Value) ?? new FullPageChanger(_incance);
 
-    public static OverlayPageChanger OverlayPageChanger() => Take(overlayPageChangerPool.Value) ?? new OverlayPageChanger(_incance);
+    public static OverlayPageChanger OverlayPageChanger() =>
+        Take(overlayPageChangerPool.Value) ?? new OverlayPageChanger(_incance);
 
     public static void RecoveryChanger(PageChanger? pageChanger)
     {

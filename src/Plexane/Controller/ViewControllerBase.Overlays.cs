@@ -37,7 +37,8 @@ public abstract partial class ViewControllerBase
             return Refuse($"The Overlay page with same state {page.name} is in Transition, ignore the ShowOverlayViewPage call.");
         if (status?.viewPage == page && !RePlayOnShowWhileSamePage)
             return Refuse($"The Overlay page {page.name} is in already exsit, ignore the ShowOverlayViewPage call.");
-        return StartRoutine(ShowOverlayViewPageBase(page, RePlayOnShowWhileSamePage, OnStart, OnChanged, OnComplete, ignoreTimeScale));
+        return StartRoutine(ShowOverlayViewPageBase(page, RePlayOnShowWhileSamePage, OnStart, OnChanged, OnComplete,
+            ignoreTimeScale));
     }
 
     public Routine? LeaveOverlayViewPage(string viewPageName, float tweenTimeIfNeed = 0.4f, Action? OnComplete = null,
@@ -55,7 +56,8 @@ public abstract partial class ViewControllerBase
             status = new OverlayPageStatus { viewPage = page, viewState = StateOf(page) };
         }
         return status.pageChangeRoutine =
-            StartRoutine(LeaveOverlayViewPageBase(status, tweenTimeIfNeed, OnComplete, ignoreTransition, ignoreTimeScale, waitForShowFinish));
+            StartRoutine(LeaveOverlayViewPageBase(status, tweenTimeIfNeed, OnComplete, ignoreTransition, ignoreTimeScale,
+                waitForShowFinish));
     }
 
     /// <summary>Leaves every overlay without its out transition, even one that is still showing.</summary>
@@ -65,14 +67,15 @@ public abstract partial class ViewControllerBase
             StartRoutine(LeaveOverlayViewPageBase(status, 0.4f, null, ignoreTransition: true));
     }
 
-    public virtual IEnumerator ShowOverlayViewPageBase(ViewPage? page, bool RePlayOnShowWhileSamePage, Action? OnStart, Action? OnChanged,
-        Action? OnComplete, bool ignoreTimeScale = false) => OneFrame();
+    public virtual IEnumerator ShowOverlayViewPageBase(ViewPage? page, bool RePlayOnShowWhileSamePage, Action? OnStart,
+        Action? OnChanged, Action? OnComplete, bool ignoreTimeScale = false) => OneFrame();
 
     public virtual IEnumerator LeaveOverlayViewPageBase(OverlayPageStatus status, float tweenTimeIfNeed, Action? OnComplete,
         bool ignoreTransition = false, bool ignoreTimeScale = false, bool waitForShowFinish = false) => OneFrame();
 
     /// <summary>Overlays of one view state share a slot; any other has its own.</summary>
-    protected static string GetOverlayStateKey(ViewPage page) => string.IsNullOrEmpty(page.viewState) ? page.OwnSlotKey : page.viewState;
+    protected static string GetOverlayStateKey(ViewPage page) =>
+        string.IsNullOrEmpty(page.viewState) ? page.OwnSlotKey : page.viewState;
 
     protected OverlayPageStatus? StatusOf(ViewPage page) => overlayPageStatusDict.GetValueOrDefault(GetOverlayStateKey(page));
 
@@ -80,7 +83,8 @@ public abstract partial class ViewControllerBase
 
     ViewPage? FindOverlay(string name)
     {
-        if (!viewPages.TryGetValue(name, out ViewPage? page)) PlexaneLog.LogError($"No overlay viewPage match the name: {name}  found");
+        if (!viewPages.TryGetValue(name, out ViewPage? page))
+            PlexaneLog.LogError($"No overlay viewPage match the name: {name}  found");
         return page;
     }
 

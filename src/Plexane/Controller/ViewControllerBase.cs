@@ -49,8 +49,8 @@ public abstract partial class ViewControllerBase : Component, IViewController
 
     public void StopMicroRoutine(MicroRoutine.Routine handle) => microRoutine.RemoveRoutine(handle);
 
-    public Routine? ChangePage(string targetViewPageName, Action? OnStart = null, Action? OnChanged = null, Action? OnComplete = null,
-        bool AutoWaitPreviousPageFinish = false, bool ignoreTimeScale = false)
+    public Routine? ChangePage(string targetViewPageName, Action? OnStart = null, Action? OnChanged = null,
+        Action? OnComplete = null, bool AutoWaitPreviousPageFinish = false, bool ignoreTimeScale = false)
     {
         if (targetViewPageName == currentViewPage.name)
         {
@@ -58,7 +58,8 @@ public abstract partial class ViewControllerBase : Component, IViewController
             return null;
         }
         if (!IsPageTransition)
-            return ChangePageToRoutine = StartRoutine(ChangePageBase(targetViewPageName, OnStart, OnChanged, OnComplete, ignoreTimeScale));
+            return ChangePageToRoutine =
+                StartRoutine(ChangePageBase(targetViewPageName, OnStart, OnChanged, OnComplete, ignoreTimeScale));
         if (!AutoWaitPreviousPageFinish)
         {
             PlexaneLog.LogWarning("Page is in Transition. You can set AutoWaitPreviousPageFinish to 'True' then page will auto " +
@@ -73,7 +74,8 @@ public abstract partial class ViewControllerBase : Component, IViewController
         IEnumerator WaitPrevious()
         {
             while (IsPageTransition) yield return null;
-            if (ChangePage(targetViewPageName, OnStart, OnChanged, OnComplete, false, ignoreTimeScale) is { } change) yield return change;
+            if (ChangePage(targetViewPageName, OnStart, OnChanged, OnComplete, false, ignoreTimeScale) is { } change)
+                yield return change;
         }
     }
 

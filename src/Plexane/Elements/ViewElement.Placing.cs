@@ -4,7 +4,9 @@ public partial class ViewElement
 {
     MicroRoutine.Routine? changePageRoutine, moveRoutine, scaleRoutine;
 
-    /// <summary>Shows the element in a placement, moves it there if it is already shown, or lets it leave. The last call wins.</summary>
+    /// <summary>
+    /// Shows the element in a placement, moves it there if it is already shown, or lets it leave. The last call wins.
+    /// </summary>
     /// <param name="TweenTime">Seconds for the move; when negative the element leaves and shows again instead.</param>
     public virtual void ChangePage(bool show, Transform? parent, ViewElementTransform? rectTransformData, int sortingOrder = 0,
         float TweenTime = 0f, float delayIn = 0f, bool ignoreTransition = false, bool reshowIfSamePage = false)
@@ -81,7 +83,8 @@ public partial class ViewElement
         Action? arrived = null;
         if (placement is { IsInPageRoot: true })
         {
-            ApplyRectTransform(placement, placement.rectTransformFlag & ~(RectTransformFlag.AnchoredPosition | RectTransformFlag.LocalScale));
+            ApplyRectTransform(placement,
+                placement.rectTransformFlag & ~(RectTransformFlag.AnchoredPosition | RectTransformFlag.LocalScale));
             (position, scale) = (placement.rectTransformData.anchoredPosition, placement.rectTransformData.localScale);
         }
         else if (Get<ViewMarginFixer>() is { } fixer)

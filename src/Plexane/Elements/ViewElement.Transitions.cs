@@ -38,7 +38,8 @@ public partial class ViewElement
         leaveRoutine = viewController.StartMicroRoutine(OnLeaveRunner(NeedPool, ignoreTransition));
     }
 
-    public virtual float GetInDuration() => Duration(selfViewElementGroup?.GetInDuration(), canvasInTime, AnimationStateName_In, 0f);
+    public virtual float GetInDuration() =>
+        Duration(selfViewElementGroup?.GetInDuration(), canvasInTime, AnimationStateName_In, 0f);
 
     public virtual float GetOutDuration() =>
         MathF.Min(2f, Duration(selfViewElementGroup?.GetOutDuration(), canvasOutTime, AnimationStateName_Out, 0.05f));

@@ -1,6 +1,8 @@
 namespace Plexane;
 
-/// <summary>A reusable block of interface, on the root of its template. It places, shows and leaves itself when a page says so.</summary>
+/// <summary>
+/// A reusable block of interface, on the root of its template. It places, shows and leaves itself when a page says so.
+/// </summary>
 public partial class ViewElement : Component
 {
     public enum TransitionType { Animator, CanvasGroupAlpha, ActiveSwitch, Custom }

@@ -1,6 +1,8 @@
 namespace Plexane;
 
-/// <summary>The base of a screen's behaviour, on an element's object or below it. An override of OnWake must call this one.</summary>
+/// <summary>
+/// The base of a screen's behaviour, on an element's object or below it. An override of OnWake must call this one.
+/// </summary>
 public class ViewElementLifeCycle : Component, IViewElementLifeCycle
 {
     public Action? OnBeforeLeaveHandler, OnBeforeShowHandler, OnStartLeaveHandler, OnStartShowHandler, OnChangedPageHandler;

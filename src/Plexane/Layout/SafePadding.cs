@@ -23,9 +23,11 @@ public sealed class SafePadding : Component
     public static Rect ScreenSafeAreaRelative => ToScreenRelativeRect(Screen.SafeArea);
     public Rect SafeAreaRelative => ScreenSafeAreaRelative;
 
-    public static Rect ToScreenRelativeRect(Rect absoluteRect) => new(absoluteRect.Min / Screen.Size, absoluteRect.Size / Screen.Size);
+    public static Rect ToScreenRelativeRect(Rect absoluteRect) =>
+        new(absoluteRect.Min / Screen.Size, absoluteRect.Size / Screen.Size);
 
-    public static Orientation GetCurrentOrientation() => Screen.Size.X > Screen.Size.Y ? Orientation.LandscapeLeft : Orientation.Portrait;
+    public static Orientation GetCurrentOrientation() =>
+        Screen.Size.X > Screen.Size.Y ? Orientation.LandscapeLeft : Orientation.Portrait;
 
     /// <summary>Every top-level canvas is as large as the screen.</summary>
     public Rect GetCanvasRect() => Screen.Bounds;
@@ -51,7 +53,8 @@ public sealed class SafePadding : Component
         Vector2 size = GetCanvasRect().Size;
         Vector2 below = SafeAreaRelative.Min * size, above = (Vector2.One - SafeAreaRelative.Max) * size;
 
-        float left = Inset(edges.left, below.X, edges.influenceLeft), bottom = Inset(edges.bottom, below.Y, edges.influenceBottom);
+        float left = Inset(edges.left, below.X, edges.influenceLeft),
+            bottom = Inset(edges.bottom, below.Y, edges.influenceBottom);
         float right = Inset(edges.right, above.X, edges.influenceRight), top = Inset(edges.top, above.Y, edges.influenceTop);
         if (flipPadding) Owner.Filling(right, 0f, 0f, top);
         else Owner.Filling(left, top, right, bottom);

@@ -18,14 +18,17 @@ public sealed class ViewMarginFixer : ViewElementLifeCycle
     public void ApplyModifyValue()
     {
         RectTransform rect = RectTransform;
-        rect.OffsetMin = new Vector2(margin.modifyLeft ? margin.left : rect.OffsetMin.X, margin.modifyBottom ? margin.bottom : rect.OffsetMin.Y);
-        rect.OffsetMax = new Vector2(margin.modifyRight ? -margin.right : rect.OffsetMax.X, margin.modifyTop ? -margin.top : rect.OffsetMax.Y);
+        rect.OffsetMin = new Vector2(margin.modifyLeft ? margin.left : rect.OffsetMin.X,
+            margin.modifyBottom ? margin.bottom : rect.OffsetMin.Y);
+        rect.OffsetMax = new Vector2(margin.modifyRight ? -margin.right : rect.OffsetMax.X,
+            margin.modifyTop ? -margin.top : rect.OffsetMax.Y);
     }
 
     /// <summary>Chooses the edges along which the anchors stretch.</summary>
     public void AutoGuessFixTarget(AnchorPresets anchor = AnchorPresets.UnKnown)
     {
-        if (Stretch(anchor == AnchorPresets.UnKnown ? RectTransform.GetAnchorPresets() : anchor) is not var (across, down)) return;
+        if (Stretch(anchor == AnchorPresets.UnKnown ? RectTransform.GetAnchorPresets() : anchor) is not var (across, down))
+            return;
         margin.modifyLeft = margin.modifyRight = across;
         margin.modifyTop = margin.modifyBottom = down;
     }

@@ -3,7 +3,8 @@ namespace Plexane;
 [Flags]
 public enum RectTransformFlag
 {
-    SizeDelta = 1, AnchoredPosition = 2, AnchorMax = 4, AnchorMin = 8, LocalEulerAngles = 16, LocalScale = 32, Pivot = 64, All = -1,
+    SizeDelta = 1, AnchoredPosition = 2, AnchorMax = 4, AnchorMin = 8, LocalEulerAngles = 16, LocalScale = 32, Pivot = 64,
+    All = -1,
 }
 
 /// <summary>A placement: a rectangle in the page's root, or the middle of the object at <see cref="parentPath"/>.</summary>

@@ -11,7 +11,8 @@ public sealed class PropertyOverride
     public object? ObjectReferenceValue;
     public string StringValue = "";
 
-    public object? GetValue() => s_Type == S_Type._objcetReferenct ? ObjectReferenceValue : ConvertFromStringValue(s_Type, StringValue);
+    public object? GetValue() =>
+        s_Type == S_Type._objcetReferenct ? ObjectReferenceValue : ConvertFromStringValue(s_Type, StringValue);
 
     public void SetType(S_Type t) => s_Type = t;
 
@@ -42,7 +43,8 @@ public sealed class PropertyOverride
         S_Type._color => Color.TryParse(StringValue, out Color color) ? color : Color.Black,
         S_Type._string => StringValue,
         S_Type._enum => ReadEnum(StringValue, Enum.Parse),
-        S_Type._enumFlag => ReadEnum(StringValue, (type, text) => Enum.ToObject(type, int.TryParse(text, out int bits) ? bits : 0)),
+        S_Type._enumFlag =>
+            ReadEnum(StringValue, (type, text) => Enum.ToObject(type, int.TryParse(text, out int bits) ? bits : 0)),
         S_Type._vector3 => VectorConvert.StringToVector3(StringValue),
         S_Type._vector2 => VectorConvert.StringToVector2(StringValue),
         _ => null,

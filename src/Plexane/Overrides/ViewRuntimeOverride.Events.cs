@@ -13,15 +13,19 @@ public sealed partial class ViewRuntimeOverride
 
     public delegate void EventDelegate<in T>(T selectable) where T : Component;
 
-    /// <summary>An event is listened to once and for good; what it calls depends on the page that placed the element last.</summary>
+    /// <summary>
+    /// An event is listened to once and for good; what it calls depends on the page that placed the element last.
+    /// </summary>
     public void SetEvent(IEnumerable<ViewElementEventData> eventDatas)
     {
         foreach (ViewElementEventData data in eventDatas)
         {
             if (FindTarget(data) is not Component control) continue;
             string id = data.DelegateId;
-            bool isNew = cachedUiEvent.Add($"{data.targetTransformPath};{data.targetComponentType};{data.targetPropertyName};{id}");
-            if (isNew && GetPropertyValue(control, data.targetPropertyName) is UiEvent uiEvent) uiEvent.AddListener(() => EventHandler(id));
+            bool isNew =
+                cachedUiEvent.Add($"{data.targetTransformPath};{data.targetComponentType};{data.targetPropertyName};{id}");
+            if (isNew && GetPropertyValue(control, data.targetPropertyName) is UiEvent uiEvent)
+                uiEvent.AddListener(() => EventHandler(id));
 
             if (!cachedDelegate.Value.TryGetValue(id, out EventDelegate<Component>? handler))
                 cachedDelegate.Value[id] = handler = MakeHandler(data);
@@ -39,7 +43,8 @@ public sealed partial class ViewRuntimeOverride
 
     public static Component GenerateScriptInstance(Type type)
     {
-        if (generatedScripts.Value is not { IsActive: true }) generatedScripts.Value = new SceneObject(GeneratedScriptInstanceObjectName).Spawn();
+        if (generatedScripts.Value is not { IsActive: true })
+            generatedScripts.Value = new SceneObject(GeneratedScriptInstanceObjectName).Spawn();
         return generatedScripts.Value.Add((Component)Activator.CreateInstance(type)!);
     }
 
@@ -51,12 +56,14 @@ public sealed partial class ViewRuntimeOverride
         try
         {
             Type type = Utility.GetType(data.scriptName) ?? throw new TypeLoadException($"There is no type {data.scriptName}.");
-            Component script = Owner.World.Scenes.FindAll<Component>().Find(type.IsInstanceOfType) ?? GenerateScriptInstance(type);
+            Component script =
+                Owner.World.Scenes.FindAll<Component>().Find(type.IsInstanceOfType) ?? GenerateScriptInstance(type);
             return CreateOpenDelegate(data.methodName, script);
         }
         catch (Exception failure)
         {
-            PlexaneLog.LogError($"Create event delegate faild, make sure the method or the instance is exinst. Exception:{failure}", this);
+            PlexaneLog.LogError(
+                $"Create event delegate faild, make sure the method or the instance is exinst. Exception:{failure}", this);
             return null;
         }
     }

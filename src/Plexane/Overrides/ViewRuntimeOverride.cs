@@ -23,7 +23,8 @@ public sealed partial class ViewRuntimeOverride : Component
             string member = data.targetPropertyName;
             string fieldId = $"{data.ComponentId}#{member}";
             if (!templateDefaultFields.ContainsKey(fieldId))
-                templateDefaultFields[fieldId] = new TemplateDefaultField(GetPropertyValue(target, member), data.ComponentId, member);
+                templateDefaultFields[fieldId] =
+                    new TemplateDefaultField(GetPropertyValue(target, member), data.ComponentId, member);
             currentModifiedField.Add(fieldId);
             SetPropertyValue(target, member, data.Value.GetValue());
         }
@@ -61,7 +62,8 @@ public sealed partial class ViewRuntimeOverride : Component
         string.IsNullOrEmpty(targetTransformPath) ? Transform : Transform.Find(targetTransformPath);
 
     /// <summary>A target that is missing is remembered as such, and reported only once.</summary>
-    public (string Id, object? Target) GetCachedComponent(Transform targetTransform, string targetTransformPath, string targetComponentType)
+    public (string Id, object? Target) GetCachedComponent(Transform targetTransform, string targetTransformPath,
+        string targetComponentType)
     {
         string id = $"{targetTransformPath}#{targetComponentType}";
         if (cachedComponent.TryGetValue(id, out object? target)) return (id, target);
@@ -91,9 +93,9 @@ public sealed partial class ViewRuntimeOverride : Component
     internal static MemberInfo? FindMember(Type type, string name)
     {
         if (type == typeof(SceneObject) && name == ActiveMember) return type.GetProperty(nameof(SceneObject.ActiveSelf));
-        return (MemberInfo?)type.GetField(name, bindingFlags) ?? type.GetProperty(name, bindingFlags) ?? (type.Namespace == typeof(World).Namespace
-            ? type.GetProperty(PlexaneUtilitys.ParseEngineProperty(name), bindingFlags | BindingFlags.IgnoreCase)
-            : null);
+        MemberInfo? member = type.GetField(name, bindingFlags) ?? (MemberInfo?)type.GetProperty(name, bindingFlags);
+        if (member is not null || type.Namespace != typeof(World).Namespace) return member;
+        return type.GetProperty(PlexaneUtilitys.ParseEngineProperty(name), bindingFlags | BindingFlags.IgnoreCase);
     }
 
     internal object? FindTarget(PlexaneComponentData data)

@@ -15,7 +15,8 @@ public sealed class ViewElementRuntimePool : Component
     public ViewElement RequestViewElement(Template<ViewElement> source)
     {
         if (uniqueVeDicts.TryGetValue(source.Id, out ViewElement? element)) return element;
-        return veDicts.TryGetValue(source.Id, out Queue<ViewElement>? free) && free.TryDequeue(out element) ? element : Make(source);
+        return veDicts.TryGetValue(source.Id, out Queue<ViewElement>? free) && free.TryDequeue(out element)
+            ? element : Make(source);
     }
 
     public ViewElement? PrewarmUniqueViewElement(Template<ViewElement> source)
@@ -66,7 +67,9 @@ public sealed class ViewElementRuntimePool : Component
         }
     }
 
-    /// <summary>An element that left by itself may be placed again by the item that still holds it: it is no longer free.</summary>
+    /// <summary>
+    /// An element that left by itself may be placed again by the item that still holds it: it is no longer free.
+    /// </summary>
     internal void Reclaim(ViewElement element)
     {
         recycleQueue.Remove(element);

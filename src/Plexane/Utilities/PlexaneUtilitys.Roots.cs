@@ -4,7 +4,8 @@ public static partial class PlexaneUtilitys
 {
     static readonly WorldLocal<Dictionary<string, PageRootWrapper>> runtimeRectTransformCache = new(() => []);
 
-    public sealed record PageRootWrapper(RectTransform rectTransform, Canvas canvas, Raycaster raycaster, SafePadding safePadding);
+    public sealed record PageRootWrapper(RectTransform rectTransform, Canvas canvas, Raycaster raycaster,
+        SafePadding safePadding);
 
     public enum Transition { None, Show, Leave }
 

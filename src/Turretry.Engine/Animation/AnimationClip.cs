@@ -13,10 +13,12 @@ public sealed class AnimationClip(string name, bool loops = false)
     public float Length { get; private set; }
 
     /// <summary>The shift from rest, y up.</summary>
-    public AnimationClip Move(SceneObject target, Vector2? from, Vector2 to, float seconds, Ease ease = Ease.OutQuad, float delay = 0) =>
+    public AnimationClip Move(SceneObject target, Vector2? from, Vector2 to, float seconds, Ease ease = Ease.OutQuad,
+        float delay = 0) =>
         Add(new AnimationTrack(target, PoseKind.Shift, from, to, delay, seconds, ease));
 
-    public AnimationClip Scale(SceneObject target, float? from, float to, float seconds, Ease ease = Ease.OutQuad, float delay = 0) =>
+    public AnimationClip Scale(SceneObject target, float? from, float to, float seconds, Ease ease = Ease.OutQuad,
+        float delay = 0) =>
         Add(target, PoseKind.Scale, from, to, seconds, ease, delay);
 
     /// <summary>Fades through the target's canvas group, which is added if there is none.</summary>
@@ -26,7 +28,8 @@ public sealed class AnimationClip(string name, bool loops = false)
         return Add(target, PoseKind.Alpha, from, to, seconds, ease, delay);
     }
 
-    public AnimationClip Turn(SceneObject target, float? from, float to, float seconds, Ease ease = Ease.OutQuad, float delay = 0) =>
+    public AnimationClip Turn(SceneObject target, float? from, float to, float seconds, Ease ease = Ease.OutQuad,
+        float delay = 0) =>
         Add(target, PoseKind.Turn, from, to, seconds, ease, delay);
 
     /// <summary>Keeps the last pose until the clip is at least this long.</summary>
@@ -37,7 +40,8 @@ public sealed class AnimationClip(string name, bool loops = false)
     }
 
     AnimationClip Add(SceneObject target, PoseKind kind, float? from, float to, float seconds, Ease ease, float delay) =>
-        Add(new AnimationTrack(target, kind, from is { } start ? new Vector2(start) : null, new Vector2(to), delay, seconds, ease));
+        Add(new AnimationTrack(target, kind, from is { } start ? new Vector2(start) : null, new Vector2(to), delay, seconds,
+            ease));
 
     AnimationClip Add(AnimationTrack track)
     {

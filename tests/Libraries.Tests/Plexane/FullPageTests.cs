@@ -22,7 +22,8 @@ public class FullPageTests
         rig.Game.Step();
         Assert.Equal("end complete", rig.Read());
         Assert.False(rig.Pages.IsPageTransition);
-        Assert.Equal(["Card", "Bar", "Tabs"], rig.Pages.currentViewPage.runtimePageRoot!.Children.ToArray().Select(t => t.Owner.Name));
+        Assert.Equal(["Card", "Bar", "Tabs"],
+            rig.Pages.currentViewPage.runtimePageRoot!.Children.ToArray().Select(t => t.Owner.Name));
     }
 
     [Fact]
@@ -83,7 +84,8 @@ public class FullPageTests
         ViewController.runtimePool.RecoveryQueuedViewElement(force: true);
 
         Assert.True(tabs.Owner.IsActive);
-        Assert.NotSame(ViewController.runtimePool.RequestViewElement(PageRig.Sheet), ViewController.runtimePool.RequestViewElement(PageRig.Sheet));
+        Assert.NotSame(ViewController.runtimePool.RequestViewElement(PageRig.Sheet),
+            ViewController.runtimePool.RequestViewElement(PageRig.Sheet));
     }
 
     [Fact]
@@ -96,6 +98,7 @@ public class FullPageTests
             """));
 
         Assert.Equal(7, broken.Errors.Count());
-        Assert.All(["Attic", "Ghost", "Handlers.Miss", "Stop", "Colour", "dim", "already has"], word => Assert.Contains(word, broken.Message));
+        Assert.All(["Attic", "Ghost", "Handlers.Miss", "Stop", "Colour", "dim", "already has"],
+            word => Assert.Contains(word, broken.Message));
     }
 }

@@ -3,7 +3,8 @@ namespace Libraries.Tests;
 /// <summary>A small page asset, read from files as the game's is, and a diary of what its elements were told.</summary>
 sealed class PageRig : IDisposable
 {
-    public static readonly Template<ViewElement> Sheet = Make("Sheet"), Card = Make("Card"), Tabs = Make("Tabs"), Bar = Make("Bar", true);
+    public static readonly Template<ViewElement> Sheet = Make("Sheet"), Card = Make("Card"), Tabs = Make("Tabs"),
+        Bar = Make("Bar", true);
 
     const string Index = """
         { "states": ["Lobby", "Fight", "Side"], "breakPoints": ["Wide"],

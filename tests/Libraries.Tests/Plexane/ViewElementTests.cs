@@ -9,7 +9,8 @@ public class ViewElementTests
         SceneObject slow = PageRig.Card.Build();
         slow.Require<ViewElement>().canvasOutTime = 3f;
         SceneObject inner = PageRig.Tabs.Build().With(new ViewElementGroup()).Holding(slow);
-        var outer = PageRig.Sheet.Build().With(new ViewElementGroup { OnlyManualMode = true }).Holding(inner).Spawn().Require<ViewElement>();
+        var outer = PageRig.Sheet.Build().With(new ViewElementGroup { OnlyManualMode = true }).Holding(inner).Spawn()
+            .Require<ViewElement>();
 
         outer.OnShow();
         Assert.Equal(("Sheet.show", false, true), (rig.Read(), outer.Owner.IsActive, outer.IsShowed));
@@ -59,7 +60,8 @@ public class ViewElementTests
         List<string> seen = [];
         var runner = new MicroRoutine(failure => seen.Add(failure.Message));
         MicroRoutine.Routine? victim = null;
-        runner.AddRoutine(Each(() => { }, () => runner.RemoveRoutine(victim!), () => throw new InvalidOperationException("boom")));
+        runner.AddRoutine(
+            Each(() => { }, () => runner.RemoveRoutine(victim!), () => throw new InvalidOperationException("boom")));
         victim = runner.AddRoutine(Each(() => { }, () => seen.Add("once more"), () => seen.Add("never")));
         runner.AddRoutine(Each(() => { }, () => { }, () => seen.Add("after")));
 
@@ -82,8 +84,10 @@ public class ViewElementTests
     {
         (object Value, string Text)[] cases =
         [
-            (true, "True"), (1.5f, "1.5"), (-3, "-3"), (new Color(1, 0, 0, 128 / 255f), "FF000080"), (new Vector2(1, 2), "(1.000, 2.000, 0.000)"),
-            (ViewPageType.Overlay, "Plexane.ViewPageType,Overlay"), (PlatformOption.iOS | PlatformOption.UWP, "Plexane.PlatformOption,6"),
+            (true, "True"), (1.5f, "1.5"), (-3, "-3"), (new Color(1, 0, 0, 128 / 255f), "FF000080"),
+            (new Vector2(1, 2), "(1.000, 2.000, 0.000)"),
+            (ViewPageType.Overlay, "Plexane.ViewPageType,Overlay"),
+            (PlatformOption.iOS | PlatformOption.UWP, "Plexane.PlatformOption,6"),
         ];
         using var game = new TestWorld();
         foreach ((object value, string text) in cases)
@@ -102,7 +106,8 @@ public class ViewElementTests
     {
         using var rig = new PageRig();
         rig.Game.World.SafeArea = new Rect(0, 120, 1080, 1680);
-        PlexaneUtilitys.PageRootWrapper root = PlexaneUtilitys.CreatePageTransform("Root", rig.Pages.GetCanvas().Transform, 0, "Default");
+        PlexaneUtilitys.PageRootWrapper root =
+            PlexaneUtilitys.CreatePageTransform("Root", rig.Pages.GetCanvas().Transform, 0, "Default");
         const SafePadding.EdgeEvaluationMode On = SafePadding.EdgeEvaluationMode.On;
 
         root.safePadding.flipPadding = flip;

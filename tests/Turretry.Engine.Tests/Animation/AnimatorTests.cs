@@ -8,7 +8,8 @@ public class AnimatorTests
         using var game = new TestWorld();
         SceneObject card = SceneObject.Ui("Card").Moved(100, 0);
         Animator animator = card.Add(new Animator(
-            new AnimatorState("In", new AnimationClip("Card_In").Move(card, new Vector2(-60, 0), default, 1f, Ease.Linear).Fade(card, 0, 1, 1f)),
+            new AnimatorState("In",
+                new AnimationClip("Card_In").Move(card, new Vector2(-60, 0), default, 1f, Ease.Linear).Fade(card, 0, 1, 1f)),
             new AnimatorState("Out", new AnimationClip("Card_Out").Move(card, null, new Vector2(40, 0), 0.5f, Ease.Linear))));
         card.Spawn();
 
@@ -35,7 +36,8 @@ public class AnimatorTests
         AnimationClip bob = new AnimationClip("Bob", loops: true)
             .Scale(hand, 1f, 2f, 0.2f, Ease.Linear).Scale(hand, null, 1f, 0.2f, Ease.Linear, delay: 0.2f);
         Animator animator = hand.Add(
-            new Animator(new AnimatorState("In", new AnimationClip("Wait").Lasting(0.1f), "Loop", "IsLoop"), new("Loop", bob)) { FirstState = "In" });
+            new Animator(new AnimatorState("In", new AnimationClip("Wait").Lasting(0.1f), "Loop", "IsLoop"),
+                new("Loop", bob)) { FirstState = "In" });
         hand.Spawn();
 
         game.Run(1f);

@@ -134,7 +134,8 @@ public class ShellTests
     {
         using GameDriver game = Lobby(level);
         GameSaveManager.Instance.lastBonusTimeStamp = 0;
-        SceneObject dot = UI_NotifyToggle.Dot(UI_Notify.NotifyType.Menu_AdBonus).Spawn(Hub.canvas.Transform).Transform.GetChild(0).Owner;
+        SceneObject dot =
+            UI_NotifyToggle.Dot(UI_Notify.NotifyType.Menu_AdBonus).Spawn(Hub.canvas.Transform).Transform.GetChild(0).Owner;
         Assert.Equal(shows, dot.IsActive);
 
         GameSaveManager.Instance.ResetBonusTimeStamp();

@@ -40,7 +40,9 @@ public static class BattleCover
         .Holding(Kit.Tinted(WarningStripe(), Color.White).At(0, DoorHeight - 109, DoorWidth, 110));
 
     static SceneObject Plate() => Kit.Panel().Holding(
-        from x in (float[])[46, 334] from y in (float[])[50, 372] select Kit.Tinted(Shapes.Disc, Palette.Well).At(x - 12, y - 12, 24, 24));
+        from x in (float[])[46, 334]
+        from y in (float[])[50, 372]
+        select Kit.Tinted(Shapes.Disc, Palette.Well).At(x - 12, y - 12, 24, 24));
 
     static Sprite WarningStripe()
     {
@@ -62,7 +64,9 @@ public static class BattleCover
         var art = new Sketch(460, 460, bleed: 0);
         art.Disc(230, 230, 228, Palette.Ink).Disc(230, 230, 219, art.Fade(Palette.White.Face, Palette.Steel.Shade));
         for (int i = 0; i < 8; i++)
-            art.Disc(230 + 199 * MathF.Cos(i * MathF.Tau / 8), 230 + 199 * MathF.Sin(i * MathF.Tau / 8), 9, Palette.Ink.WithAlpha(0.6f));
-        return art.Disc(230, 230, 180, Palette.Ink).Disc(230, 230, 172, art.Radial(Palette.Sky.Lit(0.3f), Palette.Blue.Shade)).ToSprite();
+            art.Disc(230 + 199 * MathF.Cos(i * MathF.Tau / 8), 230 + 199 * MathF.Sin(i * MathF.Tau / 8), 9,
+                Palette.Ink.WithAlpha(0.6f));
+        return art.Disc(230, 230, 180, Palette.Ink).Disc(230, 230, 172, art.Radial(Palette.Sky.Lit(0.3f), Palette.Blue.Shade))
+            .ToSprite();
     }
 }

@@ -6,15 +6,20 @@ public sealed partial class UIManager
 
     static readonly WorldLocal<bool> battleTransitioning = new();
 
+    [Inject] MergeController mergeController = null!;
     [Inject] GamePlayController gamePlayController = null!;
 
     /// <summary>From the moment the cover starts to close until it has opened again.</summary>
-    public static bool isBattleTransitioning { get => battleTransitioning.Value; private set => battleTransitioning.Value = value; }
+    public static bool isBattleTransitioning
+    {
+        get => battleTransitioning.Value;
+        private set => battleTransitioning.Value = value;
+    }
 
     /// <summary>True when there is nothing to fight with, which the player is then told.</summary>
     public bool IsFieldEmptyPopupCheck()
     {
-        if (Save.GetAllMergeStatusData().Length > 0) return false;
+        if (!mergeController.IsFieldEmpty()) return false;
         UI_GenericPopup.ShowGenericPopup_Simple(
             Localisation.Translate("Battle/NotTurret_Title"), Localisation.Translate("Battle/NotTurret_Des"));
         return true;

@@ -25,6 +25,8 @@ public sealed partial class UIManager
 
     [PlexaneEvent] public void OnLeaveGeneratorPage(Component selectable) => Overlays.Leave(GemGeneratorInfo);
 
+    [PlexaneEvent] public void OnLeaderBoard(Component selectable) => GameServiceManager.ShowLeaderBoardUI();
+
     [PlexaneEvent]
     public void OnLeaveMonthPage(Component selectable)
     {

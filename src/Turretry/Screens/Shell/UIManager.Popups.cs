@@ -23,7 +23,9 @@ public sealed partial class UIManager
         ]);
     }
 
-    /// <summary>Keys are spent without asking. The callback runs exactly once; a question that is closed unanswered is declined.</summary>
+    /// <summary>
+    /// Keys are spent without asking. The callback runs exactly once; a question that is closed unanswered is declined.
+    /// </summary>
     public void ShowConfirmPurchasePopup(CurrencyUsageData currencyUsageData, Action<bool>? callback)
     {
         if (currencyUsageData.type is Currency.Type.ChestSpecialToken or Currency.Type.ChestEpicToken)
@@ -35,7 +37,8 @@ public sealed partial class UIManager
         string confirm = Localisation.Translate("Confirm");
         string amount = NumberStringHelper.GetFormattedNumber(currencyUsageData.amount);
         Action decline = () => callback?.Invoke(false);
-        UI_GenericPopup.ShowGenericPopup(confirm, Describe("Store/Consume_Confirm_Msg", currencySystem[currencyUsageData.type], "amount", amount),
+        UI_GenericPopup.ShowGenericPopup(confirm,
+            Describe("Store/Consume_Confirm_Msg", currencySystem[currencyUsageData.type], "amount", amount),
         [
             new ButtunSet(confirm, () => callback?.Invoke(true), UI_PopupButtonType.Sky),
             new ButtunSet(Localisation.Translate("Cancel"), decline, UI_PopupButtonType.Gray),

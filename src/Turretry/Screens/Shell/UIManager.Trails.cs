@@ -7,7 +7,8 @@ public sealed partial class UIManager
 
     static readonly Template<UI_CurrencyTrace> coinUI_trace = new("CurrencyTrace", () =>
         Kit.Picture(null, out Image icon, 84)
-            .With(new UI_CurrencyTrace { currencyImage = icon, explodeDistance = 230f, explodeTime = 0.4f, suckEase = Ease.InQuad }));
+            .With(new UI_CurrencyTrace { currencyImage = icon, explodeDistance = 230f, explodeTime = 0.4f,
+                suckEase = Ease.InQuad }));
 
     /// <summary>How far from the middle of the screen a trail without a start may begin.</summary>
     public float coinExplodeSize = 200f;
@@ -21,15 +22,20 @@ public sealed partial class UIManager
         .Spawn(canvas.Transform).Transform;
 
     public void SpawnCurrencyTrail(CurrencyUsageData currencyUsageData, int maxTrailCount = 40, Vector3? spawnPos = null,
-        Vector3? endPos = null) => SpawnCurrencyTrail(currencyUsageData.type, currencyUsageData.amount, maxTrailCount, spawnPos, endPos);
+        Vector3? endPos = null) =>
+            SpawnCurrencyTrail(currencyUsageData.type, currencyUsageData.amount, maxTrailCount, spawnPos, endPos);
 
     public void SpawnCurrencyTrail(Currency.Type currencyType, int amount, int maxTrailCount = 40, Vector3? spawnPos = null,
         Vector3? endPos = null) => SpawnCurrencyTrail(currencySystem[currencyType].Icon, amount, maxTrailCount, spawnPos, endPos);
 
-    /// <summary>Flies icons, by default from about the middle of the screen to the currency bar. Positions are on the canvas.</summary>
-    public void SpawnCurrencyTrail(Sprite sprite, int amount, int maxTrailCount = 40, Vector3? spawnPos = null, Vector3? endPos = null)
+    /// <summary>
+    /// Flies icons, by default from about the middle of the screen to the currency bar. Positions are on the canvas.
+    /// </summary>
+    public void SpawnCurrencyTrail(Sprite sprite, int amount, int maxTrailCount = 40, Vector3? spawnPos = null,
+        Vector3? endPos = null)
     {
-        Vector3 from = spawnPos ?? (canvas.Transform.Position + Rng.Cosmetic.InsideUnitSphere * coinExplodeSize).WithZ(TrailDepth);
+        Vector3 from =
+            spawnPos ?? (canvas.Transform.Position + Rng.Cosmetic.InsideUnitSphere * coinExplodeSize).WithZ(TrailDepth);
         StartRoutine(Trail(sprite, Math.Min(amount, maxTrailCount), from, endPos ?? CurrencyBarPosition().WithZ(TrailDepth)));
     }
 
@@ -48,6 +54,7 @@ public sealed partial class UIManager
 
     // Before the lobby has first been shown the bar has no place yet.
     static Vector3 CurrencyBarPosition() =>
-        Pages.viewStates[PlexaneNames.ViewStates.Lobby].viewPageItems.Find(item => item.displayName == CurrencyBar)?.runtimeViewElement
+        Pages.viewStates[PlexaneNames.ViewStates.Lobby].viewPageItems.Find(
+            item => item.displayName == CurrencyBar)?.runtimeViewElement
             ?.Transform.Position ?? new Vector3(Screen.Width / 2f, Screen.Height, 0f);
 }

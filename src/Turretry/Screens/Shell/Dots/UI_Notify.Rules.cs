@@ -28,7 +28,8 @@ public abstract partial class UI_Notify
         Menu_Idle_Reward => CheckNotify(Menu_Idle_Reward_Bonus) || Save.IsIdleRewardFull(),
         Menu_AdBonus => Save.GetIsBonusReady(),
         Menu_HeroRoad => HeroRoadSystem.instance.IsAnyHeroRoadItemWaitForClaim(),
-        Menu_DailyQuest => AchievementSystem.instance.IsAchievementDailyWaitForReward || Save.GetIsAnyDailyQuestChestWaitForClaimed(),
+        Menu_DailyQuest =>
+            AchievementSystem.instance.IsAchievementDailyWaitForReward || Save.GetIsAnyDailyQuestChestWaitForClaimed(),
         Talent => TalentSystem.GetNotifyState(),
         GrowthFund_Gem => FundWaits(VIPType.GrowthFund_Gem),
         GrowthFund_Coin => FundWaits(VIPType.GrowthFund_Coin),
@@ -50,7 +51,8 @@ public abstract partial class UI_Notify
         return false;
     }
 
-    static bool FundWaits(VIPType fund) => Save.GetGrowthFund_Access_Right(fund) && HeroRoadSystem.instance.IsAnyGrowthFundItemWaitForClaim(fund);
+    static bool FundWaits(VIPType fund) =>
+        Save.GetGrowthFund_Access_Right(fund) && HeroRoadSystem.instance.IsAnyGrowthFundItemWaitForClaim(fund);
 
     static bool HasPlays(GameEventType type) => Save.GetGameEventRemainTime(type) > 0 && Save.LevelProgress > EventDotsAfterLevel;
 }

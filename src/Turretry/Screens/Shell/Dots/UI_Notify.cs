@@ -1,6 +1,8 @@
 namespace Turretry;
 
-/// <summary>Marks something that waits for the player. Its rule is asked when it is enabled and at every refresh, never per frame.</summary>
+/// <summary>
+/// Marks something that waits for the player. Its rule is asked when it is enabled and at every refresh, never per frame.
+/// </summary>
 public abstract partial class UI_Notify : Component
 {
     static readonly WorldLocal<List<UI_Notify>> avaliableNotify = new(() => []);

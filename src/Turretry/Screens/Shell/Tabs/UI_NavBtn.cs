@@ -37,7 +37,8 @@ public sealed class UI_NavBtn : ViewElementLifeCycle
             .With(new HoverLight(button, light.Require<Graphic>(), strength: 0.35f));
         return root.Add(new UI_NavBtn
         {
-            Image = image, Text = text.Label, Button = button, padlock = padlock, objectsToHideWhenLocked = [dot], unlockLevel = unlockLevel,
+            Image = image, Text = text.Label, Button = button, padlock = padlock, objectsToHideWhenLocked = [dot],
+            unlockLevel = unlockLevel,
         });
     }
 

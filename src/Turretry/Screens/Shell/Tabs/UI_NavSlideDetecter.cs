@@ -13,5 +13,6 @@ public sealed class UI_NavSlideDetecter : Component
 
     // A page that has just left stays active for a while outside the canvas, and must not hold swipes back from there.
     bool Covers(Vector2 point) =>
-        RectTransform.WorldRect.Contains(point) && GetInParents<Canvas>() is not null && UiNodeState.Of(Transform).Clip.Contains(point);
+        RectTransform.WorldRect.Contains(point) && GetInParents<Canvas>() is not null
+            && UiNodeState.Of(Transform).Clip.Contains(point);
 }

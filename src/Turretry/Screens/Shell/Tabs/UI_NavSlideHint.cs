@@ -1,6 +1,8 @@
 namespace Turretry;
 
-/// <summary>The bubble that swells from the screen's edge during a swipe, and its arrow once the swipe would turn the page.</summary>
+/// <summary>
+/// The bubble that swells from the screen's edge during a swipe, and its arrow once the swipe would turn the page.
+/// </summary>
 public sealed class UI_NavSlideHint : SceneSingleton<UI_NavSlideHint>
 {
     public enum SlideState { Normal, NotAvaliable }

@@ -76,7 +76,8 @@ public sealed partial class UI_NavigationBar
         const float Overhang = (SelectedWidth - NotchWidth) / 2f;
         SceneObject left = Filler(0f), right = Filler(1f);
         SceneObject notch = Pivoted(SceneObject.Ui("Notch"), 0f).At(2 * NotchWidth, Top, NotchWidth, Height).Holding(
-            SceneObject.Ui("Face").Filling(-Overhang, -NotchRise, -Overhang, 0).With(new Piece(size => KitArt.Tab(Palette.Blue, size))));
+            SceneObject.Ui("Face").Filling(-Overhang, -NotchRise, -Overhang, 0)
+                .With(new Piece(size => KitArt.Tab(Palette.Blue, size))));
         SceneObject row = SceneObject.Ui("Tabs").At(0, Top, Screen.Width, Height)
             .Holding(tabs.Select((tab, i) => tab.Owner.At(i * NotchWidth, 0, NotchWidth, Height)));
 
