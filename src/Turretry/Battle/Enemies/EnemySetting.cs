@@ -5,6 +5,7 @@ public sealed class EnemySetting : IContentCheck
 {
     public static EnemySetting Current => Content.Load<EnemySetting>("data/enemies.json");
 
+    public required HueTones tones { get; init; }
     public required EnemyLook block { get; init; }
     public required EnemyLook boss { get; init; }
     public required float bossSize { get; init; }
@@ -16,6 +17,7 @@ public sealed class EnemySetting : IContentCheck
 
     public void Check(ContentErrors errors)
     {
+        tones.Check(errors);
         errors.Require(bossSize >= 2f * Enemy.SideLimit, "bossSize", "a boss that can be dodged would count as beaten");
         errors.Require(gold.sinMoveRange.X <= Enemy.SideLimit, "gold.sinMoveRange", "the cube would leave the field");
         errors.Require(gold is { freq: > 0f, shineDuration: > 0f } && shooter.atk_duration > 0f, "gold, shooter", "times must be above 0");

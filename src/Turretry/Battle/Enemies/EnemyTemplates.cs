@@ -55,7 +55,8 @@ public static partial class EnemyTemplates
         EnemyView view = new SceneObject("View").Holding(face).With(cube).Add(new EnemyView { look = gold.look, face = face.Transform });
 
         SceneObject rays = Picture("fx/Rays", 3f, FieldOrder.UnderBlocks).With(new Spinner(40f));
-        (rays.Require<SpriteRenderer>().Color, rays.Require<SpriteRenderer>().Additive) = (gold.cubeColor.WithAlpha(0.8f), true);
+        SceneObject glow = Picture("fx/Glow", 2.8f, FieldOrder.UnderBlocks);
+        rays.Require<SpriteRenderer>().Color = glow.Require<SpriteRenderer>().Color = gold.cubeColor;
         SceneObject hit = new SceneObject("Hit").With(new ParticleSystem("GoldHit"), out ParticleSystem hitEffect);
         FallingObject falling = new();
         return Body(_ => new EnemyGold
@@ -63,7 +64,8 @@ public static partial class EnemyTemplates
                 view = view, movementBases = [falling], setting = gold, fallingObject = falling,
                 cube = cube, coinAmountText = amount.Require<WorldText>(), getHitPar = hitEffect,
             }, view, gold.size)
-            .Holding(rays.Moved(0f, 0.1f), hit, new SceneObject("Gleam").With(new ParticleSystem("GoldGleam") { PlayOnEnable = true }));
+            .Holding(glow.Moved(0f, 0.15f), rays.Moved(0f, 0.15f), hit,
+                new SceneObject("Gleam").With(new ParticleSystem("GoldGleam") { PlayOnEnable = true }));
     }
 
     static SceneObject Body(Func<EnemyView, Enemy> make, EnemyView view, float size = 1f)

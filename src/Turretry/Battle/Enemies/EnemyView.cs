@@ -3,6 +3,9 @@ namespace Turretry;
 /// <summary>Shows an enemy's hit points as a number, a colour and a height.</summary>
 public sealed class EnemyView : TransformCacheBase
 {
+    const float Saturation = 0.8f, Value = 0.8f;
+
+    readonly HueTones tones = EnemySetting.Current.tones;
     float unitHP = 1f;
     Color flashColor;
     float flashDuration, flashLeft;
@@ -19,8 +22,8 @@ public sealed class EnemyView : TransformCacheBase
 
     public Color currentSupposeColor { get; private set; }
 
-    /// <summary>The block's colour as its top is lit.</summary>
-    public Color ShownColor => BoxStyle.Lit(currentSupposeColor, FieldStyles.Block.TopLight);
+    /// <summary>What the block looks like between flashes.</summary>
+    public Color ShownColor => Toned(currentSupposeColor);
 
     public void Init(float unitHP)
     {
@@ -41,9 +44,9 @@ public sealed class EnemyView : TransformCacheBase
         face.LocalPosition = new Vector3(0f, 0f, -height);
     }
 
-    public Color GetColorByHP(double hp) => Color.FromHsv((float)(look.d * Math.Log(hp, 3) + look.colorOffset), 0.8f, 0.8f);
+    public Color GetColorByHP(double hp) => Color.FromHsv((float)(look.d * Math.Log(hp, 3) + look.colorOffset), Saturation, Value);
 
-    public void SetColor(Color color) => meshRenderer?.Color = color;
+    public void SetColor(Color color) => meshRenderer?.Color = Toned(color);
 
     public void PlayGetHitAnimation()
     {
@@ -75,5 +78,11 @@ public sealed class EnemyView : TransformCacheBase
         ShowFlash();
     }
 
-    void ShowFlash() => SetColor(Color.Lerp(currentSupposeColor, flashColor, look.flashStrength * flashLeft / flashDuration));
+    void ShowFlash() => meshRenderer?.Color = Color.Lerp(ShownColor, flashColor, look.flashStrength * flashLeft / flashDuration);
+
+    Color Toned(Color color)
+    {
+        (float hue, float saturation, _) = color.ToHsv();
+        return Color.Lerp(Color.White, tones.At(hue), saturation / Saturation);
+    }
 }

@@ -5,7 +5,6 @@ public static class FieldStyles
 {
     public static readonly Color Ink = Color.Hex(0x1B1740);
 
-    /// <summary>Bright enough to bring the blocks' muted colours to full strength.</summary>
     public static readonly BoxStyle Block = new()
     {
         Face = Sprite.Named("field/BlockFace"),
@@ -13,9 +12,8 @@ public static class FieldStyles
         Edge = Sprite.Named("field/Edge"),
         Ink = Ink,
         InkWidth = 0.064f,
-        TopLight = new Vector3(1.3f, 1.12f, 1.28f),
-        FrontLight = new Vector3(1.1f, 0.72f, 0.98f),
-        SideLight = new Vector3(0.88f, 0.52f, 0.82f),
+        FrontLight = new Vector3(0.86f, 0.64f, 0.78f),
+        SideLight = new Vector3(0.7f, 0.47f, 0.66f),
     };
 
     /// <summary>Stays golden even when it flashes white.</summary>
@@ -31,7 +29,6 @@ public static class FieldStyles
         Gloss = null,
         Face = Sprite.Named("field/PropFace"),
         InkWidth = 0.056f,
-        TopLight = Vector3.One,
         FrontLight = new Vector3(0.78f, 0.68f, 0.84f),
         SideLight = new Vector3(0.6f, 0.5f, 0.72f),
     };

@@ -9,12 +9,12 @@ public sealed class Prop
     readonly Vector2[] outline;
     readonly Prop? top;
 
-    public Prop(PropKind kind, RandomSource random, float scale = 1f)
+    public Prop(PropKind kind, RandomSource random, float scale = 1f, float turned = 0f)
     {
         this.kind = kind;
         size = random.Range(kind.size.X, kind.size.Y) * scale;
         height = kind.IsSolid ? random.Range(kind.height.X, kind.height.Y) : 0f;
-        angle = random.Range(-kind.turn, kind.turn);
+        angle = turned + random.Range(-kind.turn, kind.turn);
         phase = random.Range(0f, MathF.Tau);
         color = kind.colors[random.Range(0, kind.colors.Length)];
         outline = new Vector2[kind.shape == PropShape.Prism ? kind.sides : 0];
@@ -23,7 +23,7 @@ public sealed class Prop
             float corner = i + 0.5f + random.Range(-kind.rough, kind.rough);
             outline[i] = Vector2Extension.FromAngle(angle - 90f + corner * 360f / kind.sides) * (size / 2f);
         }
-        if (kind.top is { } above) top = new Prop(above, random, size * kind.taper);
+        if (kind.top is { } above) top = new Prop(above, random, size * kind.taper, kind.shape == PropShape.Box ? angle : 0f);
     }
 
     /// <summary>Within its tile.</summary>

@@ -11,6 +11,8 @@ public sealed class StageRenderer : WorldRenderer
     const float FarSide = 9f, RailWidth = 0.36f, SpillWidth = 0.55f;
     const int HalfColumns = 3;
 
+    static readonly Vector3 FarLight = new(0.5f, 0.45f, 0.72f);
+
     readonly EnvironmentObj[] tiles;
     readonly List<EnvironmentObj> shown = [];
     float cover = 1f;
@@ -36,7 +38,7 @@ public sealed class StageRenderer : WorldRenderer
 
     protected override void Draw(WorldPainter painter)
     {
-        Color scene = StageSetting.Current.ToneOf(CameraController.mainCamera.Background);
+        Color scene = StageSetting.Current.tones.At(CameraController.mainCamera.Background.ToHsv().Hue);
         if (cover < 1f) DrawScenery(painter, scene);
         if (cover > 0f) Backdrop.Draw(painter.List, scene, cover);
     }
@@ -51,7 +53,7 @@ public sealed class StageRenderer : WorldRenderer
         painter.List.Background = FieldStyles.Over(Color.Lerp(scene, FieldStyles.Ink, 0.5f), zone.floor);
         foreach (EnvironmentObj tile in shown) DrawFloor(painter, zone, tile.transformCache.Position, bottom, top);
 
-        Color ground = FieldStyles.Over(scene, zone.ground), far = Color.Lerp(ground, FieldStyles.Ink, 0.7f);
+        Color ground = FieldStyles.Over(scene, zone.ground), far = BoxStyle.Lit(ground, FarLight);
         for (int side = -1; side <= 1; side += 2)
         {
             float rail = side * SceneryLayout.RailX;

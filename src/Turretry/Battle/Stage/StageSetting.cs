@@ -7,23 +7,15 @@ public sealed class StageSetting : IContentCheck
 
     public required CameraSetting camera { get; init; }
 
-    /// <summary>Colours spread evenly round the hue circle, starting at red.</summary>
-    public required Color[] tones { get; init; }
+    /// <summary>The colours in which the camera's backgrounds are shown.</summary>
+    public required HueTones tones { get; init; }
 
     public required bool isABTestZoning { get; init; }
     public required Vector2 coinBurstSpeed { get; init; }
     public required float coinAcceleration { get; init; }
     public required float coinHomingSeconds { get; init; }
 
-    /// <summary>The colour in which a camera background is shown: plain yellows and greens would glare.</summary>
-    public Color ToneOf(Color background)
-    {
-        float place = background.ToHsv().Hue * tones.Length;
-        int index = (int)place;
-        return Color.Lerp(tones[index % tones.Length], tones[(index + 1) % tones.Length], place - index);
-    }
-
-    public void Check(ContentErrors errors) => errors.Require(tones.Length > 0, "tones", "needs a colour");
+    public void Check(ContentErrors errors) => tones.Check(errors);
 }
 
 public sealed class CameraSetting
