@@ -62,7 +62,8 @@ public sealed class TrailRenderer : WorldRenderer, IColored
             {
                 Vector2 across = Vector2.Normalize(new Vector2(-way.Y, way.X)) * halfWidth * painter.View.ScaleAt(position);
                 Vector2 tailSide = across * Taper(life);
-                painter.Band(Sprite, head, headSide ?? across * Taper(headLife), Faded(headLife), tail, tailSide, Faded(life), Additive);
+                painter.Band(Sprite, head, headSide ?? across * Taper(headLife), Faded(headLife),
+                    tail, tailSide, Faded(life), Additive);
                 (head, headSide, headLife) = (tail, tailSide, life);
             }
             if (life == 0f) return;

@@ -37,7 +37,7 @@ public sealed partial class WorldPainter(DrawList list)
         Patch(list.Region(sprite, size * view.ScaleAt(centre)), centre, right, up, across, along, PaintOf(color, additive));
     }
 
-    /// <summary>A plain rectangle on the plane at <paramref name="z"/>, shaded from its left to its right. Its edges are hard.</summary>
+    /// <summary>A hard-edged rectangle on the plane at <paramref name="z"/>, shaded from its left to its right.</summary>
     public void Ground(Rect area, float z, Paint left, Paint right)
     {
         AtlasRegion white = list.Atlas.White;

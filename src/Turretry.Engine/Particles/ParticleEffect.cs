@@ -16,6 +16,10 @@ public sealed class ParticleEffect : IContentCheck
 
     public static ParticleEffect Named(string name) => Content.Load<ParticleEffect>($"{Folder}/{name}.json");
 
+    /// <summary>Reads every effect now, so that a broken one is reported at the start and not when it first plays.</summary>
+    public static void LoadAll() =>
+        Content.LoadAll(Content.List(Folder).Select<string, Action>(path => () => Content.Load<ParticleEffect>(path)));
+
     public void Check(ContentErrors errors)
     {
         for (int i = 0; i < Emitters.Length; i++)
@@ -24,7 +28,8 @@ public sealed class ParticleEffect : IContentCheck
             string place = $"emitters[{i}]";
             errors.Require(emitter.Count > 0 || emitter.Rate > 0 || emitter.PerUnit > 0, place, "emits nothing");
             errors.Require(emitter.Life.X > 0 && emitter.Life.Y > 0, place, "life must be above 0");
-            errors.Require(emitter is { Colors: [_, ..], Grow: [_, ..], Fade: [_, ..] }, place, "colors, grow and fade need a value");
+            errors.Require(emitter is { Colors: [_, ..], Grow: [_, ..], Fade: [_, ..] }, place,
+                "colors, grow and fade need a value");
         }
     }
 }

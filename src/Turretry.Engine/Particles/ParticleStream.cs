@@ -46,7 +46,8 @@ sealed class ParticleStream(ParticleEmitter emitter)
             p.Velocity = (p.Velocity + emitter.Gravity * (seconds * p.Scale)) * keptSpeed;
             p.Position += p.Velocity * seconds + (emitter.Follow ? travelled : Vector3.Zero);
             p.Angle += p.Spin * seconds;
-            if (emitter.Gravity.Z > 0f && p.Position.Z > 0f) (p.Position.Z, p.Velocity.Z) = (0f, -Bounce * MathF.Abs(p.Velocity.Z));
+            if (emitter.Gravity.Z > 0f && p.Position.Z > 0f)
+                (p.Position.Z, p.Velocity.Z) = (0f, -Bounce * MathF.Abs(p.Velocity.Z));
             particles[kept++] = p;
         }
         Count = kept;

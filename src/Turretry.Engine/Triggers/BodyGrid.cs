@@ -1,6 +1,6 @@
 namespace Turretry.Engine;
 
-/// <summary>The broad phase: unit cells that wrap round, so any place has a cell and far-off bodies cost only a false lead.</summary>
+/// <summary>The broad phase: unit cells that wrap round, so that any place has a cell.</summary>
 sealed class BodyGrid
 {
     const int Columns = 16, Rows = 128;

@@ -26,7 +26,7 @@ public abstract class Trigger : Component
     /// <summary>Every shape is an upright box with a rounded margin: a circle has no box, a box no margin.</summary>
     internal abstract (Vector2 HalfSize, float Radius) Measure();
 
-    /// <summary>Forgets all contacts and the way travelled, and sweeps from the present place. For launches and teleports.</summary>
+    /// <summary>For launches and teleports: forgets all contacts, and sweeps from the present place.</summary>
     public void Restart()
     {
         Life = Owner.World.Triggers.NewLife();

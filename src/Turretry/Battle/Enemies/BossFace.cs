@@ -32,7 +32,8 @@ public sealed class BossFace : Component, IEnemyLifeCycleReciever
         foreach (Transform pupil in pupils)
         {
             // One half of the face is the other's mirror image.
-            float across = Maths.Clamp((target.X - pupil.Position.X * 0.3f) / Enemy.SideLimit, -1f, 1f) * MathF.Sign(pupil.WorldScale.X);
+            float across = Maths.Clamp((target.X - pupil.Position.X * 0.3f) / Enemy.SideLimit, -1f, 1f)
+                * MathF.Sign(pupil.WorldScale.X);
             pupil.LocalPosition = new Vector3(across * GazeReach, -0.4f * GazeReach, 0f);
         }
         for (int i = 0; i < cracks.Length; i++) cracks[i].Enabled = worn > (i + 1f) / (cracks.Length + 1f);

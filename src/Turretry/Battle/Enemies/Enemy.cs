@@ -72,7 +72,8 @@ public class Enemy : HitableBase
                 SendCoin(position + (Rng.Cosmetic.InsideUnitCircle * size).WithZ(0f), Player.mainPlayer);
         EnemyManager.instance.AddRewardCatche(Currency.Type.Coin, coin);
 
-        BattleEnvironmentManager.instance.PlayEnemyDiePar(position, transformCache.LocalScale, transformCache.Rotation, view.ShownColor);
+        BattleEnvironmentManager.instance.PlayEnemyDiePar(position, transformCache.LocalScale, transformCache.Rotation,
+            view.ShownColor);
         CameraController.Instance.ShakeCamera(
             size > 2f ? CameraController.ShakeStrengh.Medium : CameraController.ShakeStrengh.Slight, isOverridePrevious: false);
         Vibrate(size > 1f ? HapticPreset.MediumImpact : HapticPreset.LightImpact);

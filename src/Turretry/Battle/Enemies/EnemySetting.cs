@@ -20,7 +20,8 @@ public sealed class EnemySetting : IContentCheck
         tones.Check(errors);
         errors.Require(bossSize >= 2f * Enemy.SideLimit, "bossSize", "a boss that can be dodged would count as beaten");
         errors.Require(gold.sinMoveRange.X <= Enemy.SideLimit, "gold.sinMoveRange", "the cube would leave the field");
-        errors.Require(gold is { freq: > 0f, shineDuration: > 0f } && shooter.atk_duration > 0f, "gold, shooter", "times must be above 0");
+        errors.Require(gold is { freq: > 0f, shineDuration: > 0f } && shooter.atk_duration > 0f, "gold, shooter",
+            "times must be above 0");
     }
 }
 

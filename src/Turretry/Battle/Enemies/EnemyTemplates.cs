@@ -1,6 +1,6 @@
 namespace Turretry;
 
-/// <summary>The five kinds of enemy. Each is one unit wide before it is scaled, with its pictures on a face that rides on its box.</summary>
+/// <summary>The five kinds of enemy: each a box one unit wide before it is scaled, with pictures on its face.</summary>
 public static partial class EnemyTemplates
 {
     const float Gap = 0.025f;
@@ -32,7 +32,8 @@ public static partial class EnemyTemplates
 
     static SceneObject BuildShooting()
     {
-        SceneObject barrel = new SceneObject("Barrel").Moved(0f, -0.2f).Holding(Picture("enemies/Turret", 0.5f).Moved(0f, -0.11f));
+        SceneObject barrel = new SceneObject("Barrel").Moved(0f, -0.2f)
+            .Holding(Picture("enemies/Turret", 0.5f).Moved(0f, -0.11f));
         EnemyView view = View(Setting.block, Number(0.38f, 0.74f).Moved(0f, 0.23f), barrel);
         return Body(_ => new Enemy { view = view, movementBases = [new FallingObject()] }, view).With(new EnemyTurret
         {
@@ -52,7 +53,8 @@ public static partial class EnemyTemplates
         BoxRenderer cube = Box(FieldStyles.Gold, face);
         cube.Height = gold.look.heightOffset;
         cube.SortingOrder = FieldOrder.FlyingBlocks;
-        EnemyView view = new SceneObject("View").Holding(face).With(cube).Add(new EnemyView { look = gold.look, face = face.Transform });
+        EnemyView view = new SceneObject("View").Holding(face).With(cube)
+            .Add(new EnemyView { look = gold.look, face = face.Transform });
 
         SceneObject rays = Picture("fx/Rays", 3f, FieldOrder.UnderBlocks).With(new Spinner(40f));
         SceneObject glow = Picture("fx/Glow", 2.8f, FieldOrder.UnderBlocks);
@@ -71,7 +73,8 @@ public static partial class EnemyTemplates
     static SceneObject Body(Func<EnemyView, Enemy> make, EnemyView view, float size = 1f)
     {
         Enemy enemy = make(view);
-        SceneObject root = new SceneObject("Enemy") { Tag = BattleTags.Enemy, Layer = Player.Layer_Enemy }.Holding(view.Owner).With(enemy);
+        SceneObject root = new SceneObject("Enemy") { Tag = BattleTags.Enemy, Layer = Player.Layer_Enemy }
+            .Holding(view.Owner).With(enemy);
         foreach (MovementBase movement in enemy.movementBases) root.Add(movement);
         root.Transform.LocalScale = new Vector3(size, size, 1f);
         return root.With(new BoxTrigger());
@@ -83,12 +86,14 @@ public static partial class EnemyTemplates
     static EnemyView View(EnemyLook look, SceneObject number, params SceneObject[] pictures)
     {
         SceneObject face = new SceneObject("Face").Holding([.. pictures, number]);
+        WorldText text = number.Require<WorldText>();
         return new SceneObject("View").Holding(face).With(Box(FieldStyles.Block, face), out BoxRenderer box)
-            .Add(new EnemyView { look = look, face = face.Transform, meshRenderer = box, textMesh = number.Require<WorldText>() });
+            .Add(new EnemyView { look = look, face = face.Transform, meshRenderer = box, textMesh = text });
     }
 
     static BoxRenderer Box(BoxStyle style, SceneObject face) =>
-        new BoxRenderer { Style = style, Inset = Gap, SortingOrder = FieldOrder.Blocks }.Carrying([.. face.GetAllInChildren<WorldRenderer>()]);
+        new BoxRenderer { Style = style, Inset = Gap, SortingOrder = FieldOrder.Blocks }
+            .Carrying([.. face.GetAllInChildren<WorldRenderer>()]);
 
     static SceneObject Number(float size, float maxWidth) =>
         new SceneObject("Number").Moved(0f, 0.02f).With(new WorldText { Size = size, MaxWidth = maxWidth });
@@ -96,6 +101,7 @@ public static partial class EnemyTemplates
     static SceneObject Picture(string name, float width, int order = FieldOrder.Blocks)
     {
         Sprite sprite = Sprite.Named(name);
-        return new SceneObject(name).With(new SpriteRenderer { Sprite = sprite, Size = sprite.Size * (width / sprite.Size.X), SortingOrder = order });
+        return new SceneObject(name)
+            .With(new SpriteRenderer { Sprite = sprite, Size = sprite.Size * (width / sprite.Size.X), SortingOrder = order });
     }
 }

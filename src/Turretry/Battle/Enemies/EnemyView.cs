@@ -44,7 +44,8 @@ public sealed class EnemyView : TransformCacheBase
         face.LocalPosition = new Vector3(0f, 0f, -height);
     }
 
-    public Color GetColorByHP(double hp) => Color.FromHsv((float)(look.d * Math.Log(hp, 3) + look.colorOffset), Saturation, Value);
+    public Color GetColorByHP(double hp) =>
+        Color.FromHsv((float)(look.d * Math.Log(hp, 3) + look.colorOffset), Saturation, Value);
 
     public void SetColor(Color color) => meshRenderer?.Color = Toned(color);
 
@@ -59,7 +60,8 @@ public sealed class EnemyView : TransformCacheBase
 
     public void PlayShootAnimation()
     {
-        if (!PlayerSetting.Instance.isProtectEye) Pop(look.shootScale, look.shootAnimationDuration, Ease.OutBack, look.shootShineColor);
+        if (!PlayerSetting.Instance.isProtectEye)
+            Pop(look.shootScale, look.shootAnimationDuration, Ease.OutBack, look.shootShineColor);
     }
 
     protected override void OnUpdate()

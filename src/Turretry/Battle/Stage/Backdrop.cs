@@ -32,7 +32,8 @@ static class Backdrop
                 float glow = Maths.Clamp01(1f - distance), dark = Maths.InverseLerp(0.55f, 1.42f, distance);
                 Color color = Color.Lerp(Color.Lerp(scene, Color.White, 0.17f * glow * (2f - glow)), Shade, 0.45f * dark);
                 grid[i] = new Vertex(share * Screen.Size, white.BottomLeft, Paint.Of(color.WithAlpha(opacity)));
-                if (x > 0 && y > 0) list.AddQuad(white.Texture, grid[i - Columns - 2], grid[i - 1], grid[i], grid[i - Columns - 1]);
+                if (x > 0 && y > 0)
+                    list.AddQuad(white.Texture, grid[i - Columns - 2], grid[i - 1], grid[i], grid[i - Columns - 1]);
             }
     }
 
@@ -40,7 +41,8 @@ static class Backdrop
     {
         for (int y = -7; y <= 7; y++)
             for (int x = -4 + (y & 1); x <= 4; x += 2)
-                list.AddSprite(Square, Rect.Around(Screen.Bounds.Center + new Vector2(x, y) * SquareStep, new Vector2(SquareSize)),
+                list.AddSprite(Square,
+                    Rect.Around(Screen.Bounds.Center + new Vector2(x, y) * SquareStep, new Vector2(SquareSize)),
                     Color.White.WithAlpha(0.045f * opacity));
     }
 

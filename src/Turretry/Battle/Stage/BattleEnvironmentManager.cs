@@ -11,7 +11,8 @@ public sealed partial class BattleEnvironmentManager : SceneLifeCycle
     static readonly WorldLocal<Transform?> _tmpFolder = new();
     static readonly WorldLocal<List<EnvironmentObj>> activeTiles = new(() => []);
 
-    public static BattleEnvironmentManager instance => ApplicationController.Instance.GetSceneLifeCycle<BattleEnvironmentManager>()!;
+    public static BattleEnvironmentManager instance =>
+        ApplicationController.Instance.GetSceneLifeCycle<BattleEnvironmentManager>()!;
 
     /// <summary>The tiles of the current zone, in the order in which they were stacked.</summary>
     public static List<EnvironmentObj> envActiveObjs => activeTiles.Value;

@@ -47,7 +47,8 @@ public sealed partial class CameraController
     IEnumerator ShakeCameraTaskDetector(CameraShakeData data)
     {
         isShaking = true;
-        shakerRoutine = PerlinShaker.ShakePosition(Transform, new Vector3(data.magnetude), data.duration, data.motion, data.isSexy);
+        shakerRoutine =
+            PerlinShaker.ShakePosition(Transform, new Vector3(data.magnetude), data.duration, data.motion, data.isSexy);
         yield return shakerRoutine;
         isShaking = false;
     }

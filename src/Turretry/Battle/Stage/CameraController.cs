@@ -1,6 +1,6 @@
 namespace Turretry;
 
-/// <summary>Owns the main camera, which sits on the same object: its view in lobby and battle, its colour and its shakes.</summary>
+/// <summary>Owns the main camera on the same object: its view in lobby and battle, its colour and its shakes.</summary>
 public sealed partial class CameraController : SceneSingleton<CameraController>
 {
     public const float CameraZ = -12f;

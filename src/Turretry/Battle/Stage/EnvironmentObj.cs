@@ -13,6 +13,7 @@ public sealed class EnvironmentObj(SceneryZone zone, int variant) : TransformCac
     public void UpdatePosition()
     {
         transformCache.Position -= new Vector3(0f, GlobalTimer.deltaTime * fallingSpeed * EnemyManager.worldSpeed, 0f);
-        if (transformCache.Position.Y < BattleEnvironmentManager.envObjRecycleLine) BattleEnvironmentManager.PushEnvObjToTail(this);
+        if (transformCache.Position.Y < BattleEnvironmentManager.envObjRecycleLine)
+            BattleEnvironmentManager.PushEnvObjToTail(this);
     }
 }

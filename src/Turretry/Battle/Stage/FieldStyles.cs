@@ -1,6 +1,6 @@
 namespace Turretry;
 
-/// <summary>How solid things on the field are lit. Shadows keep red and lose green, so warm colours stay rich in the shade.</summary>
+/// <summary>How solid things on the field are lit. Shade keeps red and loses green, so warm colours stay rich.</summary>
 public static class FieldStyles
 {
     public static readonly Color Ink = Color.Hex(0x1B1740);

@@ -1,6 +1,6 @@
 namespace Turretry;
 
-/// <summary>Hand-picked colours for hues that the rules work out: taken as they come, yellows are muddy and greens glare.</summary>
+/// <summary>Hand-picked colours for computed hues: taken as they come, yellows are muddy and greens glare.</summary>
 /// <param name="colors">Spread evenly round the hue circle, starting at red.</param>
 public sealed record HueTones(Color[] colors)
 {

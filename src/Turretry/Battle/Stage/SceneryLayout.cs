@@ -52,7 +52,8 @@ public sealed class SceneryLayout
     void Strew(PropKind[] kinds, int count, float fromX, float toX)
     {
         for (int i = 0; i < count && kinds.Length > 0; i++)
-            Add(Pick(kinds)).Place = new Vector2(random.Range(fromX, toX), ((i + random.Range(0.25f, 0.75f)) / count - 0.5f) * Length);
+            Add(Pick(kinds)).Place =
+                new Vector2(random.Range(fromX, toX), ((i + random.Range(0.25f, 0.75f)) / count - 0.5f) * Length);
     }
 
     void AddRow(PropRow row)

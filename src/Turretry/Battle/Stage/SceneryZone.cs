@@ -47,7 +47,8 @@ public sealed class SceneryZone : IContentCheck
             for (PropKind? kind = outer; kind is not null; kind = kind.top)
             {
                 errors.Require(kind.IsSolid || kind.sprite is not null, kind.shape.ToString(), "needs a sprite");
-                errors.Require(kind.colors.Length > 0 && kind.sides >= 3, kind.shape.ToString(), "needs a colour and three sides");
+                errors.Require(kind.colors.Length > 0 && kind.sides >= 3, kind.shape.ToString(),
+                    "needs a colour and three sides");
             }
     }
 }

@@ -20,7 +20,10 @@ public static class Stage
             Sprite = Sprite.Named("fx/Trail"), Color = Color.Hex(0xFFC629, 0.6f), Width = 0.3f, Seconds = 0.1f,
             Additive = true, SortingOrder = FieldOrder.Coins,
         })
-        .With(new SpriteRenderer { Sprite = Sprite.Named("icons/Coin"), Size = new Vector2(0.5f), SortingOrder = FieldOrder.Coins + 1 }));
+        .With(new SpriteRenderer
+        {
+            Sprite = Sprite.Named("icons/Coin"), Size = new Vector2(0.5f), SortingOrder = FieldOrder.Coins + 1,
+        }));
 
     public static SceneObject BuildCamera()
     {
@@ -30,8 +33,12 @@ public static class Stage
             .With(new CameraController());
     }
 
+    /// <exception cref="ContentException">Lists what is wrong in the scenery, the effects and the enemies.</exception>
     public static SceneObject Build()
     {
+        Content.LoadAll([ParticleEffect.LoadAll, () => _ = EnemySetting.Current,
+            .. SceneryZone.ZoneNames.Append(SceneryZone.ArenaName).Select<string, Action>(name => () => SceneryZone.Named(name))]);
+
         EnvironmentOjbGroup[] zones = [.. SceneryZone.ZoneNames.Select(name =>
             new EnvironmentOjbGroup([.. Enumerable.Range(0, TilesPerZone).Select(variant => Tile(name, variant))]))];
         EnvironmentObj[] zoned = [.. zones.SelectMany(zone => zone.envObjs)];
@@ -41,7 +48,8 @@ public static class Stage
             .Holding(
                 normal.Owner.Named("NormalScene").Inactive(),
                 arena.Owner.Named("PvPScene").Inactive(),
-                new SceneObject("Environment").Holding(zoned.Select(tile => tile.Owner)).Inactive().As(out SceneObject environment),
+                new SceneObject("Environment").Holding(zoned.Select(tile => tile.Owner)).Inactive()
+                    .As(out SceneObject environment),
                 Effect("BossDie", out ParticleSystem bossDie),
                 Effect("GoldDie", out ParticleSystem goldDie),
                 Effect("UnitDie", out ParticleSystem unitDie),
@@ -69,5 +77,6 @@ public static class Stage
     static EnvironmentObj Tile(string zone, int variant) => new SceneObject($"{zone}{variant}")
         .Moved(0f, 0f, BattleEnvironmentManager.SceneryZ).Add(new EnvironmentObj(SceneryZone.Named(zone), variant));
 
-    static SceneObject Effect(string name, out ParticleSystem system) => new SceneObject(name).With(new ParticleSystem(name), out system);
+    static SceneObject Effect(string name, out ParticleSystem system) =>
+        new SceneObject(name).With(new ParticleSystem(name), out system);
 }

@@ -58,7 +58,8 @@ public sealed class StageRenderer : WorldRenderer
         {
             float rail = side * SceneryLayout.RailX;
             painter.Ground(new Rect(rail, bottom, side * FarSide - rail, top - bottom), z, ground, far);
-            painter.Ground(new Rect(rail, bottom, -side * (SpillWidth + RailWidth), top - bottom), z, zone.railSpill, Color.Clear);
+            painter.Ground(new Rect(rail, bottom, -side * (SpillWidth + RailWidth), top - bottom), z,
+                zone.railSpill, Color.Clear);
         }
 
         foreach (EnvironmentObj tile in shown)
@@ -75,7 +76,8 @@ public sealed class StageRenderer : WorldRenderer
             float y = tile.Y - HalfTile + row + 0.5f;
             if (y < bottom - 0.5f || y > top + 0.5f) continue;
             for (int x = row % 2 - HalfColumns; x <= HalfColumns; x += 2)
-                painter.Decal(zone.floorTile, new Vector3(x, y, tile.Z), Vector3.UnitX * 0.48f, Vector3.UnitY * 0.48f, zone.floorTileColor);
+                painter.Decal(zone.floorTile, new Vector3(x, y, tile.Z), Vector3.UnitX * 0.48f, Vector3.UnitY * 0.48f,
+                    zone.floorTileColor);
         }
     }
 

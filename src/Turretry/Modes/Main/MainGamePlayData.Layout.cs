@@ -59,8 +59,8 @@ public partial class MainGamePlayData
                 Record(EnemyType.Normal, hp / 2f, coin / 2f);
             }
 
-            void Record(EnemyType type, float points, float coins) => enemyManager.CreateEnemySpawnData(
-                type, (FirstCell + square.position).WithZ(0f), Maths.CeilToInt(points), unitHP, Maths.CeilToInt(coins), square.size);
+            void Record(EnemyType type, float points, float coins) => enemyManager.CreateEnemySpawnData(type,
+                (FirstCell + square.position).WithZ(0f), Maths.CeilToInt(points), unitHP, Maths.CeilToInt(coins), square.size);
         }
 
         if (isBossLevel)
