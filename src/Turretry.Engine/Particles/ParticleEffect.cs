@@ -16,10 +16,6 @@ public sealed class ParticleEffect : IContentCheck
 
     public static ParticleEffect Named(string name) => Content.Load<ParticleEffect>($"{Folder}/{name}.json");
 
-    /// <summary>Reads every effect now, so that a broken one is reported at the start and not when it first plays.</summary>
-    public static void LoadAll() =>
-        Content.LoadAll(Content.List(Folder).Select<string, Action>(path => () => Content.Load<ParticleEffect>(path)));
-
     public void Check(ContentErrors errors)
     {
         for (int i = 0; i < Emitters.Length; i++)

@@ -15,16 +15,20 @@ public sealed class ParticleTests : IDisposable
         system.Play();
         world.Step(2);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
         system.Transform.Position = new Vector3(2, 0, 0);
         system.Play();
-        world.World.Step(TestWorld.Frame);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        world.Step();
 
         Vertex[] corners = world.World.DrawList.Vertices.ToArray();
         Assert.Equal((12, 12), (corners.Count(c => c.Position.X < 700), corners.Count(c => c.Position.X > 700)));
         world.Run(0.6f);
         Assert.False(system.IsPlaying);
+
+        Assert.Equal(0, Allocations.Of(() =>
+        {
+            system.Play();
+            for (int frame = 0; frame < 40; frame++) world.World.Step(TestWorld.Frame);
+        }));
     }
 
     [Fact]

@@ -92,10 +92,8 @@ public sealed class TriggerTests : IDisposable
             Vector2.Zero).Length() <= 0.1f));
 
         world.Step(3);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        world.World.Step(TestWorld.Frame);
 
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Of(() => world.World.Step(TestWorld.Frame)));
         Assert.Equal(expected, hits.Count);
     }
 

@@ -25,9 +25,7 @@ public sealed class StageTests : FieldFixture
         List<EnvironmentObj> tiles = Game.World.Scenes.FindAll<EnvironmentObj>();
         Assert.Equal(duel ? 1 : 3, tiles.Count(tile => tile.Zone == SceneryZone.Named(zone)));
         Assert.Equal(duel ? 1 : 3, tiles.Count);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Game.World.Step(TestWorld.Frame);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Of(() => Game.World.Step(TestWorld.Frame)));
         Assert.DoesNotContain(Game.Log.Entries, entry => entry.Level == LogLevel.Error);
 
         Scenery.HideSceneRoot();

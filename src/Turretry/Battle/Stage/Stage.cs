@@ -33,12 +33,8 @@ public static class Stage
             .With(new CameraController());
     }
 
-    /// <exception cref="ContentException">Lists what is wrong in the scenery, the effects and the enemies.</exception>
     public static SceneObject Build()
     {
-        Content.LoadAll([ParticleEffect.LoadAll, () => _ = EnemySetting.Current,
-            .. SceneryZone.ZoneNames.Append(SceneryZone.ArenaName).Select<string, Action>(name => () => SceneryZone.Named(name))]);
-
         EnvironmentOjbGroup[] zones = [.. SceneryZone.ZoneNames.Select(name =>
             new EnvironmentOjbGroup([.. Enumerable.Range(0, TilesPerZone).Select(variant => Tile(name, variant))]))];
         EnvironmentObj[] zoned = [.. zones.SelectMany(zone => zone.envObjs)];
