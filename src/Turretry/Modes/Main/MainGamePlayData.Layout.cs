@@ -3,24 +3,13 @@ using static Turretry.EnemyManager;
 namespace Turretry;
 
 // Lays out a level from its number: a wall of blocks, with a boss every tenth level and a gold cube half-way between.
-public partial class MainGamePlayData
+public sealed partial class MainGamePlayData
 {
     const int Columns = 7, MostRows = 40;
     const float ShootingChance = 0.2f, MovingChance = 0.2f, ShootingLine = 0.75f, ShootingHpFactor = 0.75f;
     const float BossUnits = 49f, BossLevelCoinFactor = 1.5f, GoldLevelHpFactor = 0.75f, GoldCoinFactor = 1.5f;
 
     static readonly Vector2 FirstCell = new(-3f, 20f);
-    static readonly WorldLocal<Player?> formation = new();
-
-    [Inject] EnemyManager enemyManager = null!;
-    [Inject] GameFormulaSetting gameFormulaSetting = null!;
-
-    /// <summary>The formation of the current or the last run.</summary>
-    public static Player? player
-    {
-        get => formation.Value;
-        set => formation.Value = value;
-    }
 
     /// <summary>Where the boss or the gold cube starts.</summary>
     public float topY { get; private set; }
