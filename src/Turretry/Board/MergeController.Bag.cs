@@ -11,6 +11,7 @@ public sealed partial class MergeController
         fieldPlayer.RemoveMergable(unit);
         SaveBoard();
         Save.AddBagDataToBag(item);
+        uiManager.TweenBagBtnIfPossible();
         Play(GenericUISfx.BagIn);
         RefreshMergableNotify();
         return true;

@@ -21,6 +21,7 @@ public sealed partial class GameSaveManager
     {
         IsBagUnlocked = true;
         SaveGameSave();
+        if (UI_BagBtn.instance is not null) UIManager.instance.ForceShowBagBtnIfPossible();
     }
 
     public bool IsBagFull() => false;

@@ -8,7 +8,7 @@ public static class MainScene
     [
         new SceneObject("Application").With(new ApplicationController
         {
-            gamePlayDatas = [],
+            gamePlayDatas = [new MainGamePlayData()],
             assetLifeCycle = GameSystems.LoadAssets(),
         }),
         new SceneObject("Audio").With(new AudioController()),

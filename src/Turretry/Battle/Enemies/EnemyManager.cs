@@ -120,6 +120,13 @@ public sealed partial class EnemyManager : AssetLifeCycle
         gameRewardCache.Add(new CurrencyUsageData(type, Maths.Saturate(total)));
     }
 
+    public int GetRewardAmount(Currency.Type type)
+    {
+        foreach (CurrencyUsageData entry in gameRewardCache)
+            if (entry.type == type) return entry.amount;
+        return 0;
+    }
+
     public CurrencyUsageData[] GetRewardCache() => [.. gameRewardCache];
 
     public void ClearCurrencyCache() => gameRewardCache.Clear();

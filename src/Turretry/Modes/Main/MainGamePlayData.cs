@@ -27,7 +27,7 @@ public sealed partial class MainGamePlayData : SteeredMode
         yield return EnterBattle(Game);
         CameraController.Instance.SetCameraBG(Save.LevelProgress);
         Tamberlo_AnalyticsManager.LogEventLevelStart(LevelText);
-        achievementSystem.UpdateAchievement(AchievementType.Battle, 1, AchievementSystem.UpdateType.Addtive);
+        achievementSystem.UpdateAchievement(AchievementType.Battle, 1, AchievementProgressUpdateType.Addtive);
     }
 
     public override IEnumerator GamePlay()

@@ -23,6 +23,8 @@ public sealed class UI_BattlePointDisplay : ViewElementLifeCycle
 
     public void RefreshView(MergableStatusData[] datas)
     {
+        // A unit that is being dragged out of the bag is saved with the board, but does not stand on it yet.
+        datas = Array.FindAll(datas, unit => unit.GetCoordinate() != MergableStatusData.HandCell);
         localizationParamsManager.SetParameter("turretcount", $"{datas.Length}/{MergeController.MaxMergableCountOnField}");
         localizationParamsManager.SetParameter("btp", LineUps.GetBattlePoint(datas));
 

@@ -113,6 +113,16 @@ public static partial class Kit
         return Wire(row, button, on, off, knob, out toggle);
     }
 
+    /// <summary>A switch with its name on a plate of its own, named after its term. The whole plate takes the press.</summary>
+    public static SceneObject TogglePlate(string term, out UI_ToggleButton toggle)
+    {
+        SceneObject plate = DarkPanel(
+                Text(term, Styles.Number).Filling(18, 0, 164, 14),
+                Switch(out SceneObject on, out SceneObject off, out SceneObject knob).Pinned(MiddleRight, -92, -6))
+            .Named(NameOf(term)).Sized(286, 116).Pressable(out Button button, 44);
+        return Wire(plate, button, on, off, knob, out toggle);
+    }
+
     static SceneObject Switch(out SceneObject on, out SceneObject off, out SceneObject knob) =>
         SceneObject.Ui("Toggle").Sized(136, 68).Holding(
             on = Drawn("On", KitArt.ToggleTrack(Palette.Green)).Filling().Inactive(),

@@ -8,12 +8,19 @@ public sealed partial class UIManager
 
     [Inject] MergeController mergeController = null!;
     [Inject] GamePlayController gamePlayController = null!;
+    [Inject] MergeController mergeController = null!;
 
     /// <summary>From the moment the cover starts to close until it has opened again.</summary>
     public static bool isBattleTransitioning
     {
         get => battleTransitioning.Value;
         private set => battleTransitioning.Value = value;
+    }
+
+    [PlexaneEvent]
+    public void StartGame(Component selectable)
+    {
+        if (TryStartBattle<MainGamePlayData>()) audioController.PlaySFX(Sounds.BattleStart);
     }
 
     /// <summary>True when there is nothing to fight with, which the player is then told.</summary>

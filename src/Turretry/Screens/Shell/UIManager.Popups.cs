@@ -6,9 +6,8 @@ public sealed partial class UIManager
 {
     public void ShowNotEnoughPopup(Currency.Type currencyType, bool isShowSupplyBtn = true)
     {
-        Currency currency = currencySystem[currencyType];
         string title = Localisation.Translate("Store/PurchaseInfo");
-        string message = Describe("Store/NotEnoughCurrency", currency, "name", currency.DisplayName);
+        string message = NotEnoughMessage(currencyType);
 
         // Without the tab bar there would be no way back from the shop.
         if (!isShowSupplyBtn || !UI_NavigationBar.IsUnlocked)
@@ -45,7 +44,10 @@ public sealed partial class UIManager
         ], onDismissed: decline);
     }
 
-    static void GoToSupply(Currency.Type currencyType)
+    public string NotEnoughMessage(Currency.Type currencyType) =>
+        Describe("Store/NotEnoughCurrency", currencySystem[currencyType], "name", currencySystem[currencyType].DisplayName);
+
+    public static void GoToSupply(Currency.Type currencyType)
     {
         Pages.TryLeaveAllOverlayPage();
         UI_NavigationBar.instance.GoToPage(PlexaneNames.ViewPages.Shop);
