@@ -10,9 +10,9 @@ public partial class Mergable
     Tween recoil, lift;
 
     /// <summary>The outline of the player's units in battle.</summary>
-    public static Color toonColor_player { get => playerToon.Value; set => playerToon.Value = value; }
+    public static Color toonColor_player => playerToon.Value;
 
-    public static Color toonColor_Rival { get => rivalToon.Value; set => rivalToon.Value = value; }
+    public static Color toonColor_Rival => rivalToon.Value;
 
     /// <summary>The turret's picture with its guns: it recoils and shakes inside the tile.</summary>
     public required Transform viewTransform { get; init; }

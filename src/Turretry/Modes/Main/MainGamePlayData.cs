@@ -23,7 +23,7 @@ public sealed partial class MainGamePlayData : SteeredMode
     public override IEnumerator OnEnterGame()
     {
         BuffSystem.Instance.ReBoot();
-        Mergable.toonColor_player = Color.Black;
+        Mergable.SetToonColor_Player(Color.Black);
         yield return EnterBattle(Game);
         CameraController.Instance.SetCameraBG(Save.LevelProgress);
         Tamberlo_AnalyticsManager.LogEventLevelStart(LevelText);
