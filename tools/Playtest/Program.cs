@@ -5,6 +5,7 @@ Verb[] verbs =
 [
     new ScriptVerb(),
     new GalleryVerb(),
+    new PagesVerb(),
 ];
 
 var root = new RootCommand("Plays Turretry without a window, on a fake clock, through the pointer alone.");

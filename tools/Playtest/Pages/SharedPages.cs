@@ -1,0 +1,33 @@
+using static Turretry.PlexaneNames.ViewPages;
+
+namespace Turretry.Playtest;
+
+/// <summary>What any screen may open: the pop-up, the bubble, the covers, the reward pages and the unit pages.</summary>
+public sealed class SharedPages : PageSet
+{
+    static readonly CurrencyUsageData[] Prizes =
+        [new(Currency.Type.Coin, 36000), new(Currency.Type.Gem, 110), new(Currency.Type.ChestEpicToken, 3)];
+
+    static readonly TurretInfo Railgun = new("017", 3);
+
+    protected override IEnumerable<PageShot> Shots =>
+    [
+        new(GenericPopup, _ => UIManager.instance.ShowNotEnoughPopup(Currency.Type.Gem)),
+        new(MessageBubble, game => game.Tap("TalentsTab")) { Level = 14, Settle = 0.2f },
+        new(BattleTransition, game => game.Tap("Battle").WaitForPage(BattleTransition)) { Settle = 0f },
+        new(AdTransition, _ => WatchAd()),
+        new(HandOfMidasTransition, game =>
+        {
+            GameSaveManager.Instance.AddHandOfMidasAccessDate(TimeSpan.FromDays(7));
+            WatchAd();
+        }) { Settle = 0.2f },
+        new(RewardPage_List, _ => UI_RewardPage_List.ShowRewardList(Prizes)),
+        new(RewardPage_Turret, _ => UI_RewardPage_Turret.ShowRewardList(Railgun)) { Settle = 2f },
+        new(RewardPage, _ => UI_RewardPage.ShowRewardList(
+            [new InGameRewardInfo(Railgun), .. Prizes.Select(prize => new InGameRewardInfo(prize))])) { Settle = 2f },
+        new(PlexaneNames.ViewPages.TurretInfo, _ => UI_TurretInfoPage.ShowTurretInfo(Railgun)),
+        new(FieldItemInfo, game => game.TapCell(game.BoardUnits.First().coordinate)),
+    ];
+
+    static void WatchAd() => UIManager.instance.StartRoutine(AD_UX_Agent.ShowRewardedAds(_ => { }, "Playtest"));
+}
