@@ -26,7 +26,7 @@ public sealed class SharedPages : PageSet
         new(RewardPage, _ => UI_RewardPage.ShowRewardList(
             [new InGameRewardInfo(Railgun), .. Prizes.Select(prize => new InGameRewardInfo(prize))])) { Settle = 2f },
         new(PlexaneNames.ViewPages.TurretInfo, _ => UI_TurretInfoPage.ShowTurretInfo(Railgun)),
-        new(FieldItemInfo, game => game.TapCell(game.BoardUnits.First().coordinate)),
+        new(FieldItemInfo, game => game.Tap(540, 549)),
     ];
 
     static void WatchAd() => UIManager.instance.StartRoutine(AD_UX_Agent.ShowRewardedAds(_ => { }, "Playtest"));
