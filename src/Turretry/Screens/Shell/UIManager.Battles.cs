@@ -8,7 +8,6 @@ public sealed partial class UIManager
 
     [Inject] MergeController mergeController = null!;
     [Inject] GamePlayController gamePlayController = null!;
-    [Inject] MergeController mergeController = null!;
 
     /// <summary>From the moment the cover starts to close until it has opened again.</summary>
     public static bool isBattleTransitioning
