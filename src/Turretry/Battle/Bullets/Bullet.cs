@@ -32,13 +32,14 @@ public sealed class Bullet : PoolableObject, ITriggerListener
     /// <summary>Takes a bullet from its pool and starts it.</summary>
     public static Bullet Fire(Template<Bullet> template, Vector3 position, int damage, float angle, int layer)
     {
-        Bullet bullet = ObjectPoolManager.GetObject(template, position, Quaternion.Identity, null);
+        Bullet bullet = ObjectPoolManager.GetObject(template, position, Quaternion.Identity, BattleEnvironmentManager.tmpFolder);
         bullet.Init(damage, angle, layer);
         return bullet;
     }
 
     public void Init(int damage, float angle, int layer)
     {
+        transformCache.SetParent(BattleEnvironmentManager.tmpFolder);
         TalentType talent = isDestroyOnHitEnemy ? TalentType.SingleDamage : TalentType.AreaDamage;
         SetDamage(Maths.CeilToInt((1f + TalentSystem.GetCachedTalentEffectValue(talent)) * damage));
         SetAngle(angle);

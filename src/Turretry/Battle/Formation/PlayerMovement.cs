@@ -50,6 +50,13 @@ public sealed class PlayerMovement : TransformCacheBase
     float AutoTargetX()
     {
         Vector3? lowest = null;
+        IReadOnlyList<Enemy> enemies = EnemyManager.allEnemies;
+        for (int i = 0; i < enemies.Count; i++)
+        {
+            if (!enemies[i].isAlive) continue;
+            Vector3 place = enemies[i].transformCache.Position;
+            if (place.Y > AutoLowestY && place.Y < (lowest?.Y ?? AutoHighestY)) lowest = place;
+        }
         return lowest is { } target ? WithinWalls(target.X) : 0f;
     }
 

@@ -51,15 +51,27 @@ public partial class Mergable : ITriggerListener
             GetHit(damage);
             rival.GetHit(damage);
         }
+        else if (other.Owner.Tag == BattleTags.Enemy && other.Get<Enemy>() is { } enemy)
+        {
+            Vector3 place = transformCache.Position;
+            int damage = Math.Min(KillAmount, enemy.hp);
+            enemy.GetHit(damage);
+            GetHit(damage);
+            CameraController.Instance.ShakeCamera(CameraController.ShakeStrengh.Slight, true);
+            BattleEnvironmentManager.instance.PlayEnemyHitPar(place);
+        }
     }
 
     void Die()
     {
+        Vector3 place = transformCache.Position;
         hpBarView.SetVisable(false);
         ownerPlayer.RemoveMergable(this);
         ownerPlayer.SnapMergable();
 
+        BattleEnvironmentManager.instance.PlayMergableDiePar(place);
         AudioController.instance.PlayMergableDestroyedSfx();
+        CameraController.Instance.ShakeCamera(CameraController.ShakeStrengh.Medium, true);
         RecoverSelf();
     }
 }

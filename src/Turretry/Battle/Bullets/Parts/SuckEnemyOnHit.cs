@@ -8,7 +8,7 @@ public sealed class SuckEnemyOnHit : BulletPart
     public override void OnCollideHittable(HitableBase hit)
     {
         // A block that this very hit destroyed may be somewhere else, as another block, before the pull is over.
-        if (hit is Mergable || hit.IsParked) return;
+        if (hit is EnemyBoss or EnemyGold or Mergable || hit.IsParked) return;
         Vector3 pulledTo = Vector3.Lerp(hit.transformCache.Position, transformCache.Position, Maths.Clamp01(suckParam));
         hit.transformCache.TweenMove(pulledTo, 0.2f).SetEase(Ease.OutCubic);
     }
