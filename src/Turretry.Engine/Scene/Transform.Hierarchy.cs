@@ -69,8 +69,16 @@ public partial class Transform
 
     internal void Unlink()
     {
-        Parent?.children!.RemoveAt(Parent.children.LastIndexOf(this));
+        Parent?.children!.RemoveAt(Parent.PlaceOf(this));
         Parent = null;
+    }
+
+    // From both ends at once: among the thousands under a pool, the one that leaves is nearly always the oldest or the newest.
+    int PlaceOf(Transform child)
+    {
+        ReadOnlySpan<Transform> all = Children;
+        for (int first = 0, last = all.Length - 1; ; first++, last--)
+            if (all[first] == child || all[last] == child) return all[first] == child ? first : last;
     }
 
     static bool IsCollapsed(Vector3 scale) => MathF.Abs(scale.X * scale.Y * scale.Z) < 1e-12f;

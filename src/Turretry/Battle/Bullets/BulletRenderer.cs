@@ -57,14 +57,14 @@ public sealed class BulletRenderer : WorldRenderer
         if (look.Glow > 0f)
         {
             float reach = look.Glow * half;
-            painter.Billboard(Glow, head, new Vector2(reach, 0f), new Vector2(0f, reach), color.WithAlpha(0.6f * opacity), true);
+            painter.Billboard(Glow, head, new Vector2(reach, 0f), new Vector2(0f, reach), color.WithAlpha(0.8f * opacity), true);
         }
 
         Vector2 nose = look.Spin != 0f
             ? Vector2Extension.FromAngle(firstTurn + look.Spin * flying.lifeTimeCounter)
             : Vector2.Normalize(painter.View.ToCanvas(head + flying.Heading.WithZ(0f)) - painter.View.ToCanvas(head));
         Vector2 size = look.Size * half;
-        Color tint = (look.Rainbow ? color : Color.White).WithAlpha(opacity);
+        Color tint = (look.Rainbow ? Color.Lerp(color, Color.White, 0.5f) : Color.White).WithAlpha(opacity);
         painter.Billboard(look.Sprite!, head, new Vector2(nose.Y, -nose.X) * size.X, nose * size.Y, tint);
     }
 

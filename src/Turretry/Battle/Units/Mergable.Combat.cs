@@ -2,8 +2,8 @@ namespace Turretry;
 
 public partial class Mergable : ITriggerListener
 {
-    /// <summary>Talents have no cap, and at 0 or below a unit would be immortal or be healed by hits.</summary>
-    const float LeastDefendRatio = 0.01f;
+    /// <summary>Talents have no cap, and a ratio that has rounded to 0 could not be divided by.</summary>
+    const float LeastDefendRatio = 1e-6f;
 
     public int hp_current { get; private set; }
     public int hp_max { get; private set; }

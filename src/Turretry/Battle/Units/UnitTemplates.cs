@@ -51,7 +51,7 @@ public static class UnitTemplates
     static SceneObject Stars(out StarView view)
     {
         SceneObject[] stars = [.. Enumerable.Range(0, StarView.MostStars).Select(i => Art("Star", 30, Depth.Star, out _))];
-        var number = new WorldText { Size = 34 * Px, MaxWidth = 44 * Px, SortingOrder = (int)Depth.Number };
+        var number = new WorldText { Size = 31 * Px, MaxWidth = 38 * Px, SortingOrder = (int)Depth.Number };
         return new SceneObject("Stars")
             .Holding(
                 new SceneObject("Symbols").Holding(stars).With(new StarSymbolView { stars = stars, interval = 22 * Px }, out var symbols),
