@@ -40,7 +40,8 @@ public sealed partial class GlobalTimer : SceneSingleton<GlobalTimer>
     {
         _deltaTime = Time.Delta;
         tempRegulateRate += _deltaTime;
-        if (setting.refreshTimeMethod == GlobalTimerSetting.RefreshTimeMethod.FrameDeltaTime) _currentTimeStamp.Value += _deltaTime;
+        if (setting.refreshTimeMethod == GlobalTimerSetting.RefreshTimeMethod.FrameDeltaTime)
+            _currentTimeStamp.Value += _deltaTime;
         else ReadSystemClock();
 
         UpdateTimers();

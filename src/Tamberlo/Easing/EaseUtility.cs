@@ -16,7 +16,8 @@ public static partial class EaseUtility
         EasedLerp(from.XY(), to.XY(), t, style).WithZ(EasedLerp(from.Z, to.Z, t, style));
 
     /// <summary>The curve holds the values themselves: the two ends are not used.</summary>
-    public static float EasedLerp(float from, float to, float t, Curve curve) => FromAnimationCurve(curve)(t, from, to - from, 1f);
+    public static float EasedLerp(float from, float to, float t, Curve curve) =>
+        FromAnimationCurve(curve)(t, from, to - from, 1f);
 
     public static Vector2 EasedLerp(Vector2 from, Vector2 to, float t, Curve curve) => new(EasedLerp(from.X, to.X, t, curve));
 

@@ -13,7 +13,8 @@ public class PoolableParticleSystem : PoolableObject
 
     /// <summary>Every call makes a template with a pool of its own, so keep it.</summary>
     public static Template<PoolableParticleSystem> TemplateOf(string effectName, Color? tint = null) => new(effectName, () =>
-        new SceneObject(effectName).With(new ParticleSystem(effectName) { Tint = tint ?? Color.White }).With(new PoolableParticleSystem()));
+        new SceneObject(effectName).With(new ParticleSystem(effectName) { Tint = tint ?? Color.White })
+            .With(new PoolableParticleSystem()));
 
     public void PlayParticle()
     {
@@ -32,7 +33,8 @@ public class PoolableParticleSystem : PoolableObject
 
     protected override void OnDisable()
     {
-        if (isDetecting && !Owner.IsDestroyed && !Owner.World.IsQuitting) RoutineManager.Instance?.StartRoutine(RecoverNextFrame());
+        if (isDetecting && !Owner.IsDestroyed && !Owner.World.IsQuitting)
+            RoutineManager.Instance?.StartRoutine(RecoverNextFrame());
     }
 
     IEnumerator RecoverNextFrame()

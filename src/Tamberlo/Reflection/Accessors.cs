@@ -36,5 +36,6 @@ public sealed class PropertyAccessor(PropertyInfo propertyInfo) : IAccessor
         (m_getter ?? throw new NotSupportedException("Get method is not defined for this property."))(o);
 
     public void SetValue(object? o, object? value) =>
-        (m_setMethodInvoker ?? throw new NotSupportedException("Set method is not defined for this property.")).Invoke(o, [value]);
+        (m_setMethodInvoker ?? throw new NotSupportedException("Set method is not defined for this property."))
+            .Invoke(o, [value]);
 }

@@ -22,7 +22,9 @@ public sealed class FieldAccessorFactory : ICacheFactory<FieldInfo, IAccessor>
     public IAccessor Create(FieldInfo key) => new FieldAccessor(key);
 }
 
-/// <summary>Shared by the whole process, since any thread may ask. Replace a factory before the caches are first needed.</summary>
+/// <summary>
+/// Shared by the whole process, since any thread may ask. Replace a factory before the caches are first needed.
+/// </summary>
 public static class CacheFactories
 {
     public static ICacheFactory<MethodInfo, IMethodInvoker> MethodInvokerFactory { get; set; } = new MethodInvokerFactory();

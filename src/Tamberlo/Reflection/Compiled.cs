@@ -16,7 +16,8 @@ static class Compiled
     {
         ParameterExpression instance = Expression.Parameter(typeof(object)), arguments = Expression.Parameter(typeof(object[]));
         IEnumerable<Expression> converted = method.GetParameters().Select(parameter =>
-            Expression.Convert(Expression.ArrayIndex(arguments, Expression.Constant(parameter.Position)), parameter.ParameterType));
+            Expression.Convert(Expression.ArrayIndex(arguments, Expression.Constant(parameter.Position)),
+                parameter.ParameterType));
         Expression call = Expression.Call(Target(instance, method, method.IsStatic), method, converted);
         return Expression.Lambda<Func<object?, object?[], object?>>(Boxed(call), instance, arguments).Compile();
     }
@@ -27,5 +28,6 @@ static class Compiled
         : Expression.Convert(instance, member.ReflectedType);
 
     static Expression Boxed(Expression value) =>
-        value.Type == typeof(void) ? Expression.Block(value, Expression.Constant(null)) : Expression.Convert(value, typeof(object));
+        value.Type == typeof(void) ? Expression.Block(value, Expression.Constant(null))
+            : Expression.Convert(value, typeof(object));
 }

@@ -18,7 +18,8 @@ public static class ReflectionUtility
     public static object? FastGetValue(this FieldInfo fieldInfo, object? instance) =>
         ReflectorCaches.FieldAccessorCache.Get(fieldInfo).GetValue(instance);
 
-    public static void FastSetValue(this FieldInfo fieldInfo, object? instance, object? value) => fieldInfo.SetValue(instance, value);
+    public static void FastSetValue(this FieldInfo fieldInfo, object? instance, object? value) =>
+        fieldInfo.SetValue(instance, value);
 
     /// <summary>Has no value only when the member holds something that is not a <typeparamref name="T"/>.</summary>
     public static GetValueResult TryGetValue<T>(this MemberInfo memberInfo, object? forObject)

@@ -1,6 +1,8 @@
 namespace Tamberlo;
 
-/// <summary>A small audio service that makes itself: two music channels, pooled sound effects and two saved mute switches.</summary>
+/// <summary>
+/// A small audio service that makes itself: two music channels, pooled sound effects and two saved mute switches.
+/// </summary>
 public sealed partial class SimpleAudio : Component
 {
     public enum AudioOutput { Sfx, Voice }

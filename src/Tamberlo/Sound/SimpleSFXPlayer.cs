@@ -1,6 +1,8 @@
 namespace Tamberlo;
 
-/// <summary>Asks for a clip when its object is switched or touched. Playing it is up to whoever handles <see cref="OnPlaySfx"/>.</summary>
+/// <summary>
+/// Asks for a clip when its object is switched or touched. Playing it is up to whoever handles <see cref="OnPlaySfx"/>.
+/// </summary>
 public class SimpleSFXPlayer : Component, IHoverHandler, IPressHandler, IWheelHandler
 {
     public enum PlayTiming { OnEnable, OnDisable, OnHoverEnter, OnHoverExit, OnClickUp, OnClickDown, OnScroll, DontPlay }
@@ -28,7 +30,8 @@ public class SimpleSFXPlayer : Component, IHoverHandler, IPressHandler, IWheelHa
 
     bool m_GroupsAllowInteraction => CanvasGroup.AllowInteraction(Transform);
 
-    public virtual bool IsInteractable() => m_GroupsAllowInteraction && m_Interactable && (m_SelectableCache?.Interactable ?? true);
+    public virtual bool IsInteractable() =>
+        m_GroupsAllowInteraction && m_Interactable && (m_SelectableCache?.Interactable ?? true);
 
     public void Play()
     {

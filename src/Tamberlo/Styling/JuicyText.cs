@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Tamberlo;
 
-/// <summary>Changes the label on its object at once, with a punch, or by counting. It goes on while the object is switched off.</summary>
+/// <summary>
+/// Changes the label on its object at once, with a punch, or by counting. It goes on while the object is switched off.
+/// </summary>
 public sealed class JuicyText : Component
 {
     public enum ScaleTarget { Self, Parent }
@@ -41,7 +43,8 @@ public sealed class JuicyText : Component
         return textRoutine = RoutineManager.Instance?.StartRoutine(Punch(text, startScale, animationDuration, animationEaseType));
     }
 
-    public Routine? PlayAnimation(Vector3 startScale, float animationDuration, EaseStyle animationEaseType, bool isPlayParticle = true) =>
+    public Routine? PlayAnimation(
+        Vector3 startScale, float animationDuration, EaseStyle animationEaseType, bool isPlayParticle = true) =>
         SetTextAnimation(textComponent.Text, startScale, animationDuration, animationEaseType, isPlayParticle);
 
     /// <summary>Counts from the number shown, or from 0 when the text is not a bare number.</summary>
@@ -66,7 +69,8 @@ public sealed class JuicyText : Component
             Show(number);
         }
 
-        void Show(int value) => SetTextAnimation(extraTextInFront + value.ToString(CultureInfo.InvariantCulture) + extraTextInEnd);
+        void Show(int value) =>
+            SetTextAnimation(extraTextInFront + value.ToString(CultureInfo.InvariantCulture) + extraTextInEnd);
     }
 
     protected override void OnWake()

@@ -45,7 +45,8 @@ public static class Utility
         {
             return read();
         }
-        catch (Exception failure) when (failure is ArgumentException or IOException or BadImageFormatException or TypeLoadException)
+        catch (Exception failure)
+            when (failure is ArgumentException or IOException or BadImageFormatException or TypeLoadException)
         {
             return null;
         }

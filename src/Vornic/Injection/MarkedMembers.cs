@@ -7,7 +7,8 @@ namespace Vornic;
 static class MarkedMembers
 {
     const BindingFlags Everything =
-        BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.FlattenHierarchy;
+        BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic
+            | BindingFlags.FlattenHierarchy;
 
     static readonly ConcurrentDictionary<Type, Member[]> members = new();
     static readonly ConcurrentDictionary<Assembly, Type[]> targets = new();

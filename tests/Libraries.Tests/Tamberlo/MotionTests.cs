@@ -60,7 +60,8 @@ public class MotionTests : IDisposable
     [Fact]
     public void Every_pickup_reports_once_whether_its_target_moves_vanishes_or_is_a_point()
     {
-        (SceneObject mover, SceneObject doomed) = (new SceneObject("Mover").Moved(0, -6).Spawn(), new SceneObject("Doomed").Moved(9, 9).Spawn());
+        (SceneObject mover, SceneObject doomed) =
+            (new SceneObject("Mover").Moved(0, -6).Spawn(), new SceneObject("Doomed").Moved(9, 9).Spawn());
         List<Vector3> arrivals = [];
         TraceBehaviour Coin() => world.Spawn(new TraceBehaviour { explodeForceRandomRange = new(2, 4), acc = 20f, is2D = true });
         Coin().StartTrace(doomed.Transform, (_, place) => arrivals.Add(place));

@@ -60,7 +60,8 @@ public class PoolTests : IDisposable
     {
         var sparks = new ParticleEffect { Emitters = [new ParticleEmitter { Sprite = Sprite.White, Count = 1 }] };
         var template = new Template<PoolableParticleSystem>("Sparks", () =>
-            new SceneObject("").With(new ParticleSystem(sparks)).With(new PoolableParticleSystem { isReusableWhenPlaying = isReusable }));
+            new SceneObject("").With(new ParticleSystem(sparks))
+                .With(new PoolableParticleSystem { isReusableWhenPlaying = isReusable }));
         PoolableParticleSystem effect = ObjectPoolManager.GetObject(template, Vector3.Zero, Quaternion.Identity, null);
 
         effect.PlayParticle();
@@ -70,5 +71,6 @@ public class PoolTests : IDisposable
         Assert.True(effect.IsParked);
     }
 
-    static PoolableObject Take(Transform? parent = null) => ObjectPoolManager.GetObject(Thing, Vector3.One, Quaternion.Identity, parent);
+    static PoolableObject Take(Transform? parent = null) =>
+        ObjectPoolManager.GetObject(Thing, Vector3.One, Quaternion.Identity, parent);
 }

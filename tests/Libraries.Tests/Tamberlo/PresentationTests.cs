@@ -16,7 +16,8 @@ public class PresentationTests : IDisposable
     [Fact]
     public void A_count_punches_its_way_down_and_comes_to_rest_on_its_target()
     {
-        SceneObject text = SceneObject.Ui("Text").With(new Label { Text = "120" }, out var label).With(new JuicyText(), out var juicy).Spawn();
+        SceneObject text =
+            SceneObject.Ui("Text").With(new Label { Text = "120" }, out var label).With(new JuicyText(), out var juicy).Spawn();
         juicy.SetNumberAnimation(100, 1f, extraTextInEnd: "%");
 
         world.Run(0.5f);
@@ -34,7 +35,8 @@ public class PresentationTests : IDisposable
     [InlineData(GradientMode.Local, GradientDir.DiagonalLeftToRight, new[] { 0.5f, 1f, 0.5f, 0f })]
     public void A_gradient_starts_at_the_top_or_left(GradientMode mode, GradientDir direction, float[] clockwiseFromBottomLeft)
     {
-        Show(SceneObject.Ui("Face").With(new Image { Sprite = Sprite.White }).With(new Gradient { GradientMode = mode, GradientDir = direction }));
+        Show(SceneObject.Ui("Face").With(new Image { Sprite = Sprite.White })
+            .With(new Gradient { GradientMode = mode, GradientDir = direction }));
         world.World.Draw();
 
         Assert.Equal(clockwiseFromBottomLeft, world.World.DrawList.Vertices.ToArray().Select(vertex => vertex.Color.X));
@@ -48,14 +50,17 @@ public class PresentationTests : IDisposable
         Show(SceneObject.Ui("Button").With(button).With(new PaletteControl { palette = palette, gradient = gradient }));
         PointerState pointer = world.World.Pointer;
 
-        Assert.Equal(
-            [0.5f, 0.55f, 0.6f, 0f],
-            new[] { () => { }, () => pointer.MoveTo(Screen.Size / 2f), pointer.Press, () => { button.Interactable = false; } }.Select(act =>
-            {
-                act();
-                world.Step(2);
-                return gradient.Vertex1.R;
-            }));
+        float RedAfter(Action act)
+        {
+            act();
+            world.Step(2);
+            return gradient.Vertex1.R;
+        }
+
+        Assert.Equal(0.5f, gradient.Vertex1.R);
+        Assert.Equal(0.55f, RedAfter(() => pointer.MoveTo(Screen.Size / 2f)));
+        Assert.Equal(0.6f, RedAfter(pointer.Press));
+        Assert.Equal(0f, RedAfter(() => button.Interactable = false));
     }
 
     [Fact]
@@ -66,7 +71,8 @@ public class PresentationTests : IDisposable
         SimpleSFXPlayer.OnPlaySfx = played.Add;
         Show(SceneObject.Ui("Button").With(new CanvasGroup(), out var group).With(new Button()).With(new SimpleSFXPlayer
         {
-            playerModules = [new(Timing.OnEnable, up), new(Timing.OnClickDown, down), new(Timing.OnClickDown, up), new(Timing.OnClickUp, up)],
+            playerModules = [new(Timing.OnEnable, up), new(Timing.OnClickDown, down), new(Timing.OnClickDown, up),
+                new(Timing.OnClickUp, up)],
         }));
 
         foreach (bool interactable in (bool[])[true, false])
@@ -89,7 +95,8 @@ public class PresentationTests : IDisposable
         AudioMixer mixer = AudioMixer.Load(Path);
 
         SimpleAudio.Instance.IsMusicMute = true;
-        Assert.Equal((-80f, 0f, 1), (mixer.GetParameter("Music"), mixer.GetParameter("Sfx"), world.World.Preferences.GetInt("IsMusicMute", 0)));
+        Assert.Equal((-80f, 0f, 1),
+            (mixer.GetParameter("Music"), mixer.GetParameter("Sfx"), world.World.Preferences.GetInt("IsMusicMute", 0)));
 
         SimpleAudio.Instance.Owner.Destroy();
         SimpleAudio.Instance.IsMusicMute = false;
@@ -113,7 +120,8 @@ public class PresentationTests : IDisposable
     AudioClip Clip(string name)
     {
         content.Add("sounds/instruments.json", """{ "tone": { "partials": [[1, 1, 9]] } }""")
-            .Add($"sounds/{name}.json", """{ "step": 0.2, "peak": 0.5, "tracks": [{ "instrument": "tone", "notes": ["A4"] }] }""");
+            .Add($"sounds/{name}.json",
+                """{ "step": 0.2, "peak": 0.5, "tracks": [{ "instrument": "tone", "notes": ["A4"] }] }""");
         AudioClip clip = AudioClip.Named(name);
         AudioClip.WaitUntilAllReady();
         return clip;

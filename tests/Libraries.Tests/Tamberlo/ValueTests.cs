@@ -71,7 +71,8 @@ public class ValueTests : IDisposable
     public void Anchor_presets_read_back_as_they_were_set()
     {
         RectTransform rect = SceneObject.Ui("Box").RectTransform;
-        foreach (AnchorPresets preset in Enum.GetValues<AnchorPresets>().Except([AnchorPresets.BottomStretch, AnchorPresets.UnKnown]))
+        AnchorPresets[] withoutAnchors = [AnchorPresets.BottomStretch, AnchorPresets.UnKnown];
+        foreach (AnchorPresets preset in Enum.GetValues<AnchorPresets>().Except(withoutAnchors))
         {
             rect.SetAnchor(preset);
             Assert.Equal(preset, rect.GetAnchorPresets());
@@ -85,7 +86,8 @@ public class ValueTests : IDisposable
     [Fact]
     public void Objects_are_spread_and_lined_up()
     {
-        Transform[] things = [.. new Vector2[] { new(10, 1), new(0, 3), new(4, 2) }.Select(p => new SceneObject("").Moved(p.X, p.Y).Transform)];
+        Transform[] things =
+            [.. new Vector2[] { new(10, 1), new(0, 3), new(4, 2) }.Select(p => new SceneObject("").Moved(p.X, p.Y).Transform)];
 
         TulvarAlignUtility.SetHorizontalAlign(things, TulvarAlignUtility.AlignHorizontal.Average);
         TulvarAlignUtility.SetVerticalAlign(things, TulvarAlignUtility.AlignVertical.Top);
@@ -104,7 +106,8 @@ public class ValueTests : IDisposable
     public void Compiled_accessors_read_write_and_call_even_inside_a_boxed_struct()
     {
         object box = new Sample();
-        (PropertyInfo count, PropertyInfo fixedName) = (typeof(Sample).GetProperty("Count")!, typeof(Sample).GetProperty("Name")!);
+        (PropertyInfo count, PropertyInfo fixedName) =
+            (typeof(Sample).GetProperty("Count")!, typeof(Sample).GetProperty("Name")!);
 
         count.FastSetValue(box, 4);
         Assert.Null(typeof(Sample).GetMethod("Add")!.FastInvoke(box, 3));

@@ -4,7 +4,8 @@ public class BuffTests : Skirmish
 {
     static readonly BuffData Rage = new()
     {
-        id = "rage", effects = [new Effect(EffectType.Atk_Ratio, 0.25f)], lifeTime = 3f, maxStackCount = 2f, stackType = StackType.SameID,
+        id = "rage", effects = [new Effect(EffectType.Atk_Ratio, 0.25f)], lifeTime = 3f, maxStackCount = 2f,
+        stackType = StackType.SameID,
     };
 
     [Theory]
@@ -21,8 +22,10 @@ public class BuffTests : Skirmish
         }
 
         Buff buff = Assert.Single(container.containedBuffs);
-        Assert.Equal((expiry, 2f, value), (buff.lifeTime_runtime, buff.currentStackCount, container.GetEffectSumValue("Atk_Ratio")));
-        Assert.Throws<InvalidOperationException>(() => container.AddBuff(Rage with { overrideMethod_Time = method ^ (OverrideMethod)1 }, null));
+        Assert.Equal((expiry, 2f, value),
+            (buff.lifeTime_runtime, buff.currentStackCount, container.GetEffectSumValue("Atk_Ratio")));
+        Assert.Throws<InvalidOperationException>(() =>
+            container.AddBuff(Rage with { overrideMethod_Time = method ^ (OverrideMethod)1 }, null));
     }
 
     [Fact]
@@ -62,7 +65,8 @@ public class BuffTests : Skirmish
     [Fact]
     public void Beacons_keep_their_neighbours_boosted_without_a_gap_until_they_fall()
     {
-        Mergable[] units = Formation(PlayerType.Player, 0f, new("004", 3, 1, 0), new("001", 1, 2, 0), new("004", 1, 3, 0), new("001", 1, 2, 1))
+        Mergable[] units =
+            Formation(PlayerType.Player, 0f, new("004", 3, 1, 0), new("001", 1, 2, 0), new("004", 1, 3, 0), new("001", 1, 2, 1))
             .GetAllMergables();
         Game.Run(1f);
 

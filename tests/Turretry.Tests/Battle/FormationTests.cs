@@ -26,7 +26,8 @@ public class FormationTests : Skirmish
     [InlineData(PatternType.CrossLine, "22 12 23 20")]
     [InlineData(PatternType.All, "22 12 23 33 20 04")]
     public void A_pattern_keeps_its_cells(PatternType pattern, string kept) =>
-        Assert.Equal(kept, Cells(Formation(PlayerType.Player, 0f, Poppers("22 12 23 33 20 04")).Units[0].GetMergablesByPattern(pattern)));
+        Assert.Equal(kept,
+            Cells(Formation(PlayerType.Player, 0f, Poppers("22 12 23 33 20 04")).Units[0].GetMergablesByPattern(pattern)));
 
     [Fact]
     public void The_entrance_starts_in_the_middle_and_outlasts_the_last_glide()

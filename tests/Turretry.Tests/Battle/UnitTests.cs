@@ -43,7 +43,8 @@ public class UnitTests : Skirmish
         Game.Run(0.3f);
         Assert.Same(fallen, reborn);
         Assert.Equal((new Vector3(2, 2, 0), Vector3.One), (reborn.Transform.LocalPosition, reborn.Transform.LocalScale));
-        Assert.Equal((reborn.hp_max, false, Player.Layer_Default), (reborn.hp_current, reborn.hpBarView.isVisable, reborn.Owner.Layer));
+        Assert.Equal((reborn.hp_max, false, Player.Layer_Default),
+            (reborn.hp_current, reborn.hpBarView.isVisable, reborn.Owner.Layer));
         Assert.Equal("2", reborn.starView.starNumberView.text.Text);
         Assert.Empty(BulletManager.bulletLists);
     }
@@ -51,7 +52,8 @@ public class UnitTests : Skirmish
     [Fact]
     public void Talents_raise_health_defence_fire_rate_and_the_damage_of_their_kind_of_shot()
     {
-        foreach (TalentType type in (TalentType[])[TalentType.Health, TalentType.CollideDefend, TalentType.FireRate, TalentType.AreaDamage])
+        TalentType[] talents = [TalentType.Health, TalentType.CollideDefend, TalentType.FireRate, TalentType.AreaDamage];
+        foreach (TalentType type in talents)
             for (int i = 0; i < 20; i++) Game.Save.UpgradeTalent(type);
         Game.System<TalentSystem>().CacheTalentEffectValue();
         Player formation = Formation(PlayerType.Player, 0f, new("001", 1, 1, 2), new("008", 1, 3, 2));

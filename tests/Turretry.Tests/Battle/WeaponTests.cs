@@ -4,7 +4,9 @@ public class WeaponTests : Skirmish
 {
     public static TheoryData<string> Kinds => [.. Enumerable.Range(1, 20).Select(number => $"{number:000}")];
 
-    /// <summary>The least and the most columns and rows of a wall, seven wide and four deep, that each kind should reach.</summary>
+    /// <summary>
+    /// The least and the most columns and rows of a wall, seven wide and four deep, that each kind should reach.
+    /// </summary>
     [Theory]
     [InlineData("001", 1, 1, 1, 1)]
     [InlineData("002", 1, 1, 1, 1)]
@@ -51,7 +53,8 @@ public class WeaponTests : Skirmish
     [MemberData(nameof(Kinds))]
     public void Each_kind_hits_the_player_from_the_rivals_side_and_never_its_own(string kind)
     {
-        Player own = Formation(PlayerType.Player, -2f, [.. Enumerable.Range(0, 5).Select(x => new MergableStatusData("007", 12, x, 2))]);
+        Player own =
+            Formation(PlayerType.Player, -2f, [.. Enumerable.Range(0, 5).Select(x => new MergableStatusData("007", 12, x, 2))]);
         Player rival = Formation(PlayerType.Rival, 2f, new(kind, 1, 2, 2), new("007", 1, 2, 3));
 
         rival.Units[0].SetIsFiring(true);
@@ -113,7 +116,8 @@ public class WeaponTests : Skirmish
         BulletManager.ClearAllBullet();
         Game.Step(2);
 
-        Assert.Equal([0, 60, 120, 180, 240, 300], BulletManager.bulletLists.Select(b => (int)Maths.Repeat(b.angle, 360f)).Order());
+        Assert.Equal([0, 60, 120, 180, 240, 300],
+            BulletManager.bulletLists.Select(bullet => (int)Maths.Repeat(bullet.angle, 360f)).Order());
     }
 
     [Fact]
@@ -132,7 +136,8 @@ public class WeaponTests : Skirmish
     public void A_heavy_fight_allocates_next_to_nothing_once_the_pools_are_warm()
     {
         string[] kinds = ["012", "015", "016", "017", "018", "019", "004", "006"];
-        Formation(PlayerType.Player, -1f, [.. Enumerable.Range(0, 15).Select(i => new MergableStatusData(kinds[i % 8], 1, i % 5, i / 5))])
+        Formation(PlayerType.Player, -1f,
+            [.. Enumerable.Range(0, 15).Select(i => new MergableStatusData(kinds[i % 8], 1, i % 5, i / 5))])
             .SetFiring(true);
         Wall(rows: 8);
         Game.Run(15f);

@@ -1,6 +1,8 @@
 namespace Turretry;
 
-/// <summary>The buffs of one owner. Disposed containers are used again, so ask <see cref="BuffSystem"/> instead of keeping one.</summary>
+/// <summary>
+/// The buffs of one owner. Disposed containers are used again, so ask <see cref="BuffSystem"/> instead of keeping one.
+/// </summary>
 public sealed class BuffContainer : IDisposable
 {
     static readonly WorldLocal<Stack<BuffContainer>> pool = new(() => []);

@@ -1,6 +1,8 @@
 namespace Turretry;
 
-/// <summary>Draws a bullet's trail, glow and body. Bullets fly straight, so the trail needs no work while none is drawn.</summary>
+/// <summary>
+/// Draws a bullet's trail, glow and body. Bullets fly straight, so the trail needs no work while none is drawn.
+/// </summary>
 public sealed class BulletRenderer : WorldRenderer
 {
     /// <summary>Over the blocks but under the units, so that the rear ranks' fire does not hide the front rank.</summary>
@@ -68,7 +70,8 @@ public sealed class BulletRenderer : WorldRenderer
         painter.Billboard(look.Sprite!, head, new Vector2(nose.Y, -nose.X) * size.X, nose * size.Y, tint);
     }
 
-    float Opacity(Bullet bullet) => look.Fade > 0f ? Maths.Clamp01((1f - bullet.lifeTimeCounter / bullet.lifeTime) / look.Fade) : 1f;
+    float Opacity(Bullet bullet) =>
+        look.Fade > 0f ? Maths.Clamp01((1f - bullet.lifeTimeCounter / bullet.lifeTime) / look.Fade) : 1f;
 
     void DrawTrail(WorldPainter painter, Vector3 head, float strength)
     {
@@ -84,9 +87,11 @@ public sealed class BulletRenderer : WorldRenderer
         float length = MathF.Min(look.Trail.X, leg + earlier);
         if (length < 0.01f) return;
         float atCorner = MathF.Max(1f - leg / length, 0f);
-        if (leg > 0f) DrawStretch(painter, head, 1f, Vector3.Lerp(head, legStart, MathF.Min(length / leg, 1f)), atCorner, strength);
+        if (leg > 0f)
+            DrawStretch(painter, head, 1f, Vector3.Lerp(head, legStart, MathF.Min(length / leg, 1f)), atCorner, strength);
         if (atCorner > 0f && earlier > 0f)
-            DrawStretch(painter, legStart, atCorner, Vector3.Lerp(legStart, previousLegStart, (length - leg) / earlier), 0f, strength);
+            DrawStretch(painter, legStart, atCorner, Vector3.Lerp(legStart, previousLegStart, (length - leg) / earlier), 0f,
+                strength);
     }
 
     void DrawStretch(WorldPainter painter, Vector3 from, float fromLife, Vector3 to, float toLife, float strength)

@@ -12,7 +12,9 @@ public sealed partial class Player
         SnapMergable_Y();
     }
 
-    /// <summary>Closes empty columns toward the middle. Moving onto an empty middle column alone does not count as moved.</summary>
+    /// <summary>
+    /// Closes empty columns toward the middle. Moving onto an empty middle column alone does not count as moved.
+    /// </summary>
     public bool SnapMergable_X()
     {
         if (allMergables.Count == 0) return false;
@@ -77,7 +79,8 @@ public sealed partial class Player
             _ => throw new ArgumentException($"Pattern Type not in siwtch case : {pattern}"),
         };
         Vector2Int middle = center.coordinate;
-        return [.. allMergables.Where(unit => covers(Math.Abs(unit.coordinate.X - middle.X), Math.Abs(unit.coordinate.Y - middle.Y)))];
+        return [.. allMergables.Where(unit =>
+            covers(Math.Abs(unit.coordinate.X - middle.X), Math.Abs(unit.coordinate.Y - middle.Y)))];
     }
 
     static int FromCentre(Mergable unit) => unit.coordinate.X - Centre;

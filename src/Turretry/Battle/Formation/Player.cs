@@ -60,7 +60,8 @@ public sealed partial class Player : PoolableObject
     public void SetPlayerType(PlayerType type)
     {
         playerType = type;
-        (mergableLayer, bulletLayer) = type == PlayerType.Rival ? (Layer_Enemy, Layer_EnemyBullet) : (Layer_Player, Layer_PlayerBullet);
+        (mergableLayer, bulletLayer) =
+            type == PlayerType.Rival ? (Layer_Enemy, Layer_EnemyBullet) : (Layer_Player, Layer_PlayerBullet);
     }
 
     /// <summary>A record of an unknown kind is logged and left out.</summary>

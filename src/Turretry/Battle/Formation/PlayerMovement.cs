@@ -1,6 +1,8 @@
 namespace Turretry;
 
-/// <summary>Steers the player's formation during a run: after the pointer, or in auto play toward the lowest enemy in sight.</summary>
+/// <summary>
+/// Steers the player's formation during a run: after the pointer, or in auto play toward the lowest enemy in sight.
+/// </summary>
 public sealed class PlayerMovement : TransformCacheBase
 {
     const float screenRatio = (float)Screen.Width / Screen.Height;

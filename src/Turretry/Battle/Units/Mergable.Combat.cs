@@ -17,7 +17,8 @@ public partial class Mergable : ITriggerListener
     int KillAmount => Maths.CeilToInt(hp_current / defendRatio);
 
     public int GetMaxHP() => Maths.CeilToInt(
-        (1f + TalentSystem.GetCachedTalentEffectValue(TalentType.Health)) * gameFormulaSetting.GetMergableHP(mergableData, level));
+        (1f + TalentSystem.GetCachedTalentEffectValue(TalentType.Health))
+            * gameFormulaSetting.GetMergableHP(mergableData, level));
 
     public int GetCurrentATK() =>
         Maths.CeilToInt(Maths.CeilToInt(gameFormulaSetting.GetMergableATK(mergableData, level)) * (1f + GetATKBuffRatio()));

@@ -17,7 +17,8 @@ public partial class Mergable : HitableBase
     public int level { get; private set; } = 1;
 
     /// <summary>Looked up on each use: a reboot of the buff system hands the containers on to other owners.</summary>
-    public BuffContainer buffContainer => BuffSystem.TryGetBuffContainer(this, out BuffContainer? own) ? own : BuffContainer.New(this);
+    public BuffContainer buffContainer =>
+        BuffSystem.TryGetBuffContainer(this, out BuffContainer? own) ? own : BuffContainer.New(this);
 
     public virtual void Init(MergableData mergableData, Vector2Int coordinate, int level, bool isShowStarRank, Player ownerPlayer)
     {

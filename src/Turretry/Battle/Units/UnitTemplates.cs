@@ -1,6 +1,8 @@
 namespace Turretry;
 
-/// <summary>The formation and its units. A cell is one unit wide; the tile's art is measured as it is on the lobby's board.</summary>
+/// <summary>
+/// The formation and its units. A cell is one unit wide; the tile's art is measured as it is on the lobby's board.
+/// </summary>
 public static class UnitTemplates
 {
     /// <summary>One canvas unit of the lobby's board.</summary>
@@ -19,7 +21,8 @@ public static class UnitTemplates
         new SceneObject("Player")
             .Holding(new SceneObject("Units").Moved(-Player.Centre, -Player.Centre).As(out SceneObject units))
             .With(new PlayerMovement { Enabled = false }, out PlayerMovement movement)
-            .With(new Player { mergableRoot = units.Transform, mergableTemplate = Unit, playerMovement = movement }, out Player player)
+            .With(new Player { mergableRoot = units.Transform, mergableTemplate = Unit, playerMovement = movement },
+                out Player player)
             .With(new Thrusters(player) { SortingOrder = (int)Depth.Thruster }));
 
     static SceneObject BuildUnit() => new SceneObject("Mergable") { Tag = BattleTags.Mergable }
@@ -34,7 +37,8 @@ public static class UnitTemplates
                 Stars(out StarView stars).Moved(0, -48 * Px)),
             new SceneObject("View").As(out SceneObject view).Moved(0, 8 * Px).Holding(
                 new SceneObject("Picture")
-                    .With(new SpriteRenderer { Size = new Vector2(104 * Px), SortingOrder = (int)Depth.Picture }, out var picture)),
+                    .With(new SpriteRenderer { Size = new Vector2(104 * Px), SortingOrder = (int)Depth.Picture },
+                        out var picture)),
             ReadyMarker().As(out SceneObject marker),
             HitPointBar(out HPBarView bar).Moved(0, -74 * Px),
             Effect("Units/MergeHint", out ParticleSystem hint),
@@ -54,7 +58,8 @@ public static class UnitTemplates
         var number = new WorldText { Size = 31 * Px, MaxWidth = 38 * Px, SortingOrder = (int)Depth.Number };
         return new SceneObject("Stars")
             .Holding(
-                new SceneObject("Symbols").Holding(stars).With(new StarSymbolView { stars = stars, interval = 22 * Px }, out var symbols),
+                new SceneObject("Symbols").Holding(stars)
+                    .With(new StarSymbolView { stars = stars, interval = 22 * Px }, out var symbols),
                 new SceneObject("Rank")
                     .Holding(Art("Rank", 88, Depth.Star, out _), new SceneObject("Number").With(number).Moved(15 * Px, 0))
                     .With(new StarNumberView { text = number }, out var rank))
@@ -91,7 +96,8 @@ public static class UnitTemplates
     {
         Sprite sprite = Sprite.Named($"tile/{name}");
         Vector2 size = sprite.Size * (width * Px / sprite.Size.X);
-        return new SceneObject(name).With(new SpriteRenderer { Sprite = sprite, Size = size, SortingOrder = (int)depth }, out renderer);
+        return new SceneObject(name)
+            .With(new SpriteRenderer { Sprite = sprite, Size = size, SortingOrder = (int)depth }, out renderer);
     }
 
     static SceneObject Effect(string name, out ParticleSystem system) =>

@@ -1,6 +1,8 @@
 namespace Turretry;
 
-/// <summary>Drops a bullet in its first frame and then <see cref="time"/> more, one every <see cref="duration"/> seconds.</summary>
+/// <summary>
+/// Drops a bullet in its first frame and then <see cref="time"/> more, one every <see cref="duration"/> seconds.
+/// </summary>
 public sealed class SpawnBulletOnTick : BulletPart
 {
     int timeCounter;

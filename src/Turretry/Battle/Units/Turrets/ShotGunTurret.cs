@@ -11,5 +11,6 @@ public sealed class ShotGunTurret : TurretBase
         for (int i = 0; i < spreadCount; i++) SpawnBullet(damage, FanAngle(angle_default, i, spreadCount, spreadAngle));
     }
 
-    internal static float FanAngle(float centre, int index, float count, float gap) => centre + index * gap - gap * (count - 1f) / 2f;
+    internal static float FanAngle(float centre, int index, float count, float gap) =>
+        centre + index * gap - gap * (count - 1f) / 2f;
 }

@@ -37,7 +37,8 @@ public class TurretBase : TransformCacheBase
 
     public void SpawnBullet(int damage, float angle)
     {
-        Bullet bullet = Bullet.Fire(bulletTemplate, transformCache.Position, damage, isUpsideDownAngle ? -angle : angle, bulletLayer);
+        Bullet bullet =
+            Bullet.Fire(bulletTemplate, transformCache.Position, damage, isUpsideDownAngle ? -angle : angle, bulletLayer);
         bullet.transformCache.LocalScale = transformCache.WorldScale;
     }
 

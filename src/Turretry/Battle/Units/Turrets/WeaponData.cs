@@ -45,7 +45,8 @@ public sealed class WeaponData : IContentCheck
     SceneObject Build()
     {
         TurretBase[] guns = [.. Barrels.Select(BuildGun)];
-        SceneObject set = new SceneObject("Turrets").Holding(guns.Select(gun => gun.Owner)).With(new TurretSet { turrets = guns });
+        SceneObject set =
+            new SceneObject("Turrets").Holding(guns.Select(gun => gun.Owner)).With(new TurretSet { turrets = guns });
         return Boost is null ? set : set.With(new GiveNearbyMergableATKBuff
         {
             patternType = Boost.Pattern, baseRatio = Boost.BaseRatio, levelAddRatio = Boost.LevelAddRatio, buffData = Boost.Buff,
