@@ -42,6 +42,31 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     [Theory]
+    [InlineData("}rubbish{")]
+    [InlineData(int.MaxValue)]
+    [InlineData(int.MinValue)]
+    public void The_whole_game_reaches_the_lobby_with_any_one_entry_spoilt(object rubbish)
+    {
+        PlayedSave.Fill(game);
+        game.Dispose();
+        var disk = new MemoryPreferences();
+        disk.Commit(game.Disk.Entries);
+        using (GameDriver first = GameDriver.Start(new GameOptions { Memory = disk })) first.WaitForPage("Menu");
+        Dictionary<string, object> sound = disk.Entries;
+
+        foreach (string key in sound.Keys)
+        {
+            disk.Commit(new Dictionary<string, object>(sound) { [key] = rubbish });
+            Exception? failure = Record.Exception(() =>
+            {
+                using var driven = GameDriver.Start(new GameOptions { Memory = disk, FrameSeconds = Time.MaxDelta });
+                driven.WaitForPage("Menu");
+            });
+            Assert.True(failure is null, $"{key}: {failure}");
+        }
+    }
+
+    [Theory]
     [InlineData("[{\"typeKey\":\"004\",\"lev", "001 001 001")]
     [InlineData("""[{"typeKey":"004","level":2,"x":1,"y":1},{"typeKey":"999","level":1,"x":2,"y":2}]""", "004")]
     [InlineData("""[{"typeKey":"004","level":2,"x":1,"y":1},{"typeKey":"005","level":1,"x":1,"y":1}]""", "004")]
