@@ -5,7 +5,7 @@ using System.Text.Json.Serialization;
 
 namespace Preferences;
 
-/// <summary>The JSON of saved records: public members by name, enumerations as numbers, invariant dates, no white space.</summary>
+/// <summary>The JSON of saved records: members by name, enumerations as numbers, invariant dates, no spaces.</summary>
 public static class SaveJson
 {
     static readonly JsonSerializerOptions options = new()

@@ -22,7 +22,8 @@ public abstract class ListFieldHandler<T>(string prefix, Func<string, T> parse) 
     static string? Text(T item) => Convert.ToString(item, CultureInfo.InvariantCulture);
 }
 
-public sealed class ListOfIntsHandler() : ListFieldHandler<int>(ValuePrefix, item => int.Parse(item, CultureInfo.InvariantCulture))
+public sealed class ListOfIntsHandler()
+    : ListFieldHandler<int>(ValuePrefix, item => int.Parse(item, CultureInfo.InvariantCulture))
 {
     public const string ValuePrefix = "__li.";
 }

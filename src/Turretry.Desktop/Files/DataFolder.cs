@@ -58,7 +58,8 @@ public class DataFolder(string path)
         Rename(temporary, PathOf(name), overwrite);
     }
 
-    protected virtual FileStream Create(string path) => new(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+    protected virtual FileStream Create(string path) =>
+        new(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
 
     protected virtual void Write(FileStream file, byte[] bytes) => file.Write(bytes);
 

@@ -14,7 +14,7 @@ public sealed partial class FilePreferences : IPreferenceStorage, IDisposable
     /// <summary>The file that the game started from, until it has been kept aside.</summary>
     byte[]? loaded;
 
-    /// <exception cref="StartRefusedException">The store is there but cannot be read, or is newer. Nothing was written.</exception>
+    /// <exception cref="StartRefusedException">The store cannot be read, or is newer. Nothing was written.</exception>
     public FilePreferences(DataFolder folder, ILogSink log, TimeProvider clock)
     {
         (this.folder, this.log, this.clock) = (folder, log, clock);

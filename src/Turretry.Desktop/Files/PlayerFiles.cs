@@ -39,7 +39,8 @@ public sealed class PlayerFiles : IDisposable
 
     /// <param name="path">Null for the system's per-user data folder.</param>
     /// <exception cref="StartRefusedException">Another copy holds the folder, or its store must not be touched.</exception>
-    public static PlayerFiles Open(string? path, TimeProvider clock) => new(new DataFolder(path ?? DataFolder.DefaultPath), clock);
+    public static PlayerFiles Open(string? path, TimeProvider clock) =>
+        new(new DataFolder(path ?? DataFolder.DefaultPath), clock);
 
     public void Dispose()
     {

@@ -25,11 +25,13 @@ public sealed record PreferenceFile(Dictionary<string, object> Entries, List<str
             JsonElement root = document.RootElement;
             double version = root.GetProperty("version").GetDouble();
             if (version > Version)
-                throw new StartRefusedException($"{path} was saved by a newer version of {AppInfo.Name}. Update the game to go on.");
+                throw new StartRefusedException(
+                    $"{path} was saved by a newer version of {AppInfo.Name}. Update the game to go on.");
             if (version != Version) return null;
 
             var file = new PreferenceFile([], []);
-            file.ReadSection(root, "ints", value => value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out int n) ? n : null);
+            file.ReadSection(root, "ints",
+                value => value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out int n) ? n : null);
             file.ReadSection(root, "floats", ReadFloat);
             file.ReadSection(root, "strings", value => value.ValueKind == JsonValueKind.String ? value.GetString() : null);
             return file;
@@ -55,7 +57,8 @@ public sealed record PreferenceFile(Dictionary<string, object> Entries, List<str
             void WriteSection<T>(string name, Action<string, T> write)
             {
                 json.WriteStartObject(name);
-                foreach ((string key, object value) in entries.Where(e => e.Value is T).OrderBy(e => e.Key, StringComparer.Ordinal))
+                foreach ((string key, object value) in entries.Where(e => e.Value is T)
+                    .OrderBy(e => e.Key, StringComparer.Ordinal))
                     write(key, (T)value);
                 json.WriteEndObject();
             }

@@ -5,7 +5,7 @@ using Serilog.Sinks.File;
 
 namespace Turretry.Desktop;
 
-/// <summary>Lines of text in a file of bounded size: a full file gets a numbered successor, and two are kept. Never throws.</summary>
+/// <summary>Lines in a file of bounded size: a full file gets a numbered successor, and two are kept. Never throws.</summary>
 public sealed class RollingFile : FileLifecycleHooks, IDisposable
 {
     readonly Logger logger;

@@ -7,6 +7,7 @@ public sealed partial class GameSaveManager
     const int GeneratorCount = 10;
 
     MergableStatusData[]? allMergeStatusDataCache;
+    string? cachedBoardJson;
     GemGeneratorData[]? gemGeneratorCache;
 
     public event Action<MergableStatusData[]>? onMergeStatusChange;
@@ -14,7 +15,7 @@ public sealed partial class GameSaveManager
     /// <summary>A player who has no unit at all, on the board or in the bag, gets the starting three.</summary>
     public MergableStatusData[] GetAllMergeStatusData()
     {
-        if (allMergeStatusDataCache is null) LoadBoard();
+        if (cachedBoardJson != mergableStatusJSON_Data) LoadBoard();
         if (allMergeStatusDataCache is null || (allMergeStatusDataCache.Length == 0 && GetBagDatas().Length == 0))
             SaveMergeStatus(GetDefaultTurrets());
         return [.. allMergeStatusDataCache!];
@@ -23,7 +24,7 @@ public sealed partial class GameSaveManager
     public void SaveMergeStatus(MergableStatusData[] records)
     {
         allMergeStatusDataCache = records;
-        mergableStatusJSON_Data = SaveJson.Write(records);
+        cachedBoardJson = mergableStatusJSON_Data = SaveJson.Write(records);
         SaveGameSave();
         onMergeStatusChange?.Invoke(records);
     }
@@ -73,7 +74,8 @@ public sealed partial class GameSaveManager
         SaveGameSave();
     }
 
-    public void SaveCurrentGemGeneratorStatus() => SaveGemGeneratorStatus(MergeController.instance.ExtractCurrentGemGenratorStatus());
+    public void SaveCurrentGemGeneratorStatus() =>
+        SaveGemGeneratorStatus(MergeController.instance.ExtractCurrentGemGenratorStatus());
 
     public int GetMiningGemGeneratorCount() => GetGemGeneratorStatus().Count(generator => generator.IsMining);
 
@@ -84,16 +86,18 @@ public sealed partial class GameSaveManager
         SaveGemGeneratorStatus([.. all.Where(generator => generator.id != id), unlocked]);
     }
 
-    // A unit that has no cell of its own goes into the bag: one that was in the player's hand when the game ended, or a damaged one.
+    // A unit that has no cell of its own goes into the bag: one that was being dragged at exit, or a damaged one.
     void LoadBoard()
     {
+        (allMergeStatusDataCache, cachedBoardJson) = (null, mergableStatusJSON_Data);
         if (Parse<MergableStatusData[]>(ref mergableStatusJSON_Data) is not { } stored) return;
         List<MergableStatusData> placed = [];
         List<BagItemData> homeless = [];
         foreach (MergableStatusData unit in stored.Select(unit => unit with { level = Math.Max(1, unit.level) }))
         {
             if (!IsUnit(unit.typeKey, unit.level)) continue;
-            if (IsOnBoard(unit.x, unit.y) && !placed.Exists(other => other.GetCoordinate() == unit.GetCoordinate())) placed.Add(unit);
+            if (IsOnBoard(unit.x, unit.y) && !placed.Exists(other => other.GetCoordinate() == unit.GetCoordinate()))
+                placed.Add(unit);
             else homeless.Add(new BagItemData(unit.typeKey, unit.level, 1, MergeableTier.Common));
         }
 
@@ -101,7 +105,7 @@ public sealed partial class GameSaveManager
         if (placed.SequenceEqual(stored)) return;
         if (!placed.SequenceEqual(stored.Where(unit => unit.GetCoordinate() != MergableStatusData.HandCell)))
             PlayerPrefsProvider.ReportDamage(nameof(mergableStatusJSON_Data), "Some of its units make no sense.");
-        mergableStatusJSON_Data = SaveJson.Write(allMergeStatusDataCache);
+        cachedBoardJson = mergableStatusJSON_Data = SaveJson.Write(allMergeStatusDataCache);
         if (homeless.Count > 0 && !GetIsBagUnlocked()) ForceUnlockBag();
         AddBagDatasToBag(homeless);
     }

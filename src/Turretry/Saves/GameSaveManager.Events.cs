@@ -16,7 +16,8 @@ public sealed partial class GameSaveManager
         }
     }
 
-    public int GetGameEventRemainTime(GameEventType type) => ReadCount(PP_GameEventRemainTime + type, maxRemainTime, maxRemainTime);
+    public int GetGameEventRemainTime(GameEventType type) =>
+        ReadCount(PP_GameEventRemainTime + type, maxRemainTime, maxRemainTime);
 
     /// <summary>Uses up a play; false when none is left.</summary>
     public bool SubstractGameEventRemainTime(GameEventType type)

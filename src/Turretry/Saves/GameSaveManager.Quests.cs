@@ -33,6 +33,7 @@ public sealed partial class GameSaveManager
     }
 
     public bool GetIsAnyDailyQuestChestWaitForClaimed() => chestRewardCondition
-        .Where((points, index) => Held(Currency.Type.DailyQuestPoint).amount >= points && !GetIsDailyQuestChestRewardClaimed(index))
+        .Where((points, index) => Held(Currency.Type.DailyQuestPoint).amount >= points
+            && !GetIsDailyQuestChestRewardClaimed(index))
         .Any();
 }

@@ -24,7 +24,7 @@ public sealed partial class GameSaveManager
         SaveGameSave();
     }
 
-    /// <summary>A running card is lengthened. One that has run out starts anew, so that no day already past is paid for.</summary>
+    /// <summary>A running card is lengthened. One that has run out starts anew, so that no past day is paid for.</summary>
     public void RenewMonthCardExpireDate(VIPType vipType) => ReplaceMonthCard(RunningMonthCard(vipType) is { } card
         ? card with { expireDate = card.expireDate.AddDays(MonthCardDays).Date }
         : new MonthCardStatus(vipType, Today.AddDays(MonthCardDays - 1), Today.AddDays(-1)));
@@ -66,7 +66,8 @@ public sealed partial class GameSaveManager
         return null;
     }
 
-    MonthCardStatus? RunningMonthCard(VIPType vipType) => MonthCard(vipType) is { } card && Today <= card.expireDate ? card : null;
+    MonthCardStatus? RunningMonthCard(VIPType vipType) =>
+        MonthCard(vipType) is { } card && Today <= card.expireDate ? card : null;
 
     void ReplaceMonthCard(MonthCardStatus card) =>
         SetAllMonthCardStatus([.. GetAllMonthCardStatus().Where(other => other.vipType != card.vipType), card]);

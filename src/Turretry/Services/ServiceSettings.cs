@@ -18,5 +18,6 @@ public sealed class ServiceSettings : IContentCheck
         Uri.TryCreate(privacyAddress, UriKind.Absolute, out Uri? uri) && uri.Scheme is "http" or "https" ? uri : null;
 
     public void Check(ContentErrors errors) =>
-        errors.Require(privacyAddress == "" || PrivacyUri is not null, nameof(privacyAddress), "must be empty or an http(s) address");
+        errors.Require(privacyAddress == "" || PrivacyUri is not null, nameof(privacyAddress),
+            "must be empty or an http(s) address");
 }

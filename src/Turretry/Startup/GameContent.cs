@@ -10,6 +10,7 @@ public static class GameContent
         () => Content.Load<InlineSprites>(InlineSprites.Path),
         () => GameSystems.LoadAssets(),
         () => _ = ServiceSettings.Current,
+        () => GameTips.Load(),
         () => _ = StageSetting.Current,
         () => _ = EnemySetting.Current,
         () => AudioSetting.Load(),

@@ -14,7 +14,8 @@ public sealed class FilePreferencesTests : IDisposable
 
     string Main => Path.Combine(path, "prefs.json");
     string Backup => Path.Combine(path, "prefs.json.bak");
-    string[] KeptAside => [.. Directory.GetFiles(path, "prefs.damaged-*.json").Select(File.ReadAllText).Order(StringComparer.Ordinal)];
+    string[] KeptAside =>
+        [.. Directory.GetFiles(path, "prefs.damaged-*.json").Select(File.ReadAllText).Order(StringComparer.Ordinal)];
 
     public void Dispose() => Directory.Delete(path, recursive: true);
 
@@ -23,7 +24,8 @@ public sealed class FilePreferencesTests : IDisposable
     {
         Dictionary<string, object> entries = new()
         {
-            ["low"] = int.MinValue, ["tenth"] = 0.1f, ["whole"] = 2f, ["nan"] = float.NaN, ["ü\"\n"] = "[{\"砲\":1}]", ["none"] = "",
+            ["low"] = int.MinValue, ["tenth"] = 0.1f, ["whole"] = 2f, ["nan"] = float.NaN,
+            ["ü\"\n"] = "[{\"砲\":1}]", ["none"] = "",
         };
         using (FilePreferences first = Open()) first.Commit(entries);
         string written = File.ReadAllText(Main);

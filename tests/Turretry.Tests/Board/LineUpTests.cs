@@ -45,7 +45,8 @@ public sealed class LineUpTests
         Gen.Select(Gen.Int[0, 8].Array[0, 25], Gen.Long).Sample((kinds, seed) =>
         {
             using var world = new TestWorld(clock => new Platform { Clock = clock, Seed = seed });
-            MergableStatusData[] placed = LineUps.SortMergableStatusCoordinate(kinds.Select(kind => new MergableStatusData($"{kind}", 1, 0, 0)));
+            MergableStatusData[] placed = LineUps.SortMergableStatusCoordinate(
+                kinds.Select(kind => new MergableStatusData($"{kind}", 1, 0, 0)));
 
             HashSet<(int X, int Y)> cells = [.. placed.Select(unit => (unit.x, unit.y))];
             Assert.Equal(kinds.Order().Select(kind => $"{kind}"), placed.Select(unit => unit.typeKey).Order());

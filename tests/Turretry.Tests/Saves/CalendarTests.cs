@@ -83,7 +83,8 @@ public sealed class CalendarTests
         game.Restart(daysLater: 15 * 365);
         game.Save.AddHandOfMidasAccessDate(TimeSpan.FromDays(1));
 
-        Assert.Equal((true, false, true), (game.Save.CheckQuestDate(), game.Save.CheckQuestDate(), game.Save.GetIsHandOfMidasAvailable()));
+        Assert.Equal((true, false, true),
+            (game.Save.CheckQuestDate(), game.Save.CheckQuestDate(), game.Save.GetIsHandOfMidasAvailable()));
         game.MoveClock(hours: 12);
         Assert.Equal((true, false), (game.Save.CheckQuestDate(), game.Save.GetIsHandOfMidasAvailable()));
     }
@@ -93,8 +94,10 @@ public sealed class CalendarTests
     {
         Assert.Equal("43200", GameSaveManager.DateTimeToString(DateTime.UnixEpoch.AddSeconds(43200.5)));
         Assert.Equal("43202", GameSaveManager.DateTimeToString(DateTime.UnixEpoch.AddSeconds(43201.5)));
-        Assert.All(["1577836800", "01/01/2020 00:00:00"], text => Assert.Equal(new DateTime(2020, 1, 1), GameSaveManager.StringToDateTime(text)));
-        Assert.All([null, "", "soon"], (string? text) => Assert.Equal(DateTime.UnixEpoch, GameSaveManager.StringToDateTime(text)));
+        Assert.All(["1577836800", "01/01/2020 00:00:00"],
+            text => Assert.Equal(new DateTime(2020, 1, 1), GameSaveManager.StringToDateTime(text)));
+        Assert.All([null, "", "soon"],
+            (string? text) => Assert.Equal(DateTime.UnixEpoch, GameSaveManager.StringToDateTime(text)));
     }
 
     static string EnterLobbyAndUseAll(RulesWorld game)

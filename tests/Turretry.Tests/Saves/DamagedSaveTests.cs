@@ -25,7 +25,8 @@ public sealed class DamagedSaveTests : IDisposable
         PlayedSave.Fill(game);
         Dictionary<string, object> sound = [];
         game.Restart(whileClosed: () => sound = new(game.Disk.Entries));
-        string[] precious = [Key + "LevelProgress", Key + "mergableStatusJSON_Data", Key + "bagJSON_Data", Key + "monthCardStatus",
+        string[] precious = [Key + "LevelProgress", Key + "mergableStatusJSON_Data", Key + "bagJSON_Data",
+            Key + "monthCardStatus",
             Key + "pvp_beta_rank", Key + "firstOpenDate", "TalentData_Health", "__entity.Currency.Gem.amount"];
 
         foreach (string key in sound.Keys)
@@ -51,18 +52,20 @@ public sealed class DamagedSaveTests : IDisposable
         game.Dispose();
         var disk = new MemoryPreferences();
         disk.Commit(game.Disk.Entries);
-        using (GameDriver first = GameDriver.Start(new GameOptions { Memory = disk })) first.WaitForPage("Menu");
+        ReachLobby();
         Dictionary<string, object> sound = disk.Entries;
 
         foreach (string key in sound.Keys)
         {
             disk.Commit(new Dictionary<string, object>(sound) { [key] = rubbish });
-            Exception? failure = Record.Exception(() =>
-            {
-                using var driven = GameDriver.Start(new GameOptions { Memory = disk, FrameSeconds = Time.MaxDelta });
-                driven.WaitForPage("Menu");
-            });
+            Exception? failure = Record.Exception(ReachLobby);
             Assert.True(failure is null, $"{key}: {failure}");
+        }
+
+        void ReachLobby()
+        {
+            using var driven = GameDriver.Start(new GameOptions { Memory = disk, FrameSeconds = Time.MaxDelta });
+            driven.WaitUntil(() => driven.Analytics.Events.Contains("EnterLobby")).Wait(1);
         }
     }
 
@@ -70,7 +73,7 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("[{\"typeKey\":\"004\",\"lev", "001 001 001")]
     [InlineData("""[{"typeKey":"004","level":2,"x":1,"y":1},{"typeKey":"999","level":1,"x":2,"y":2}]""", "004")]
     [InlineData("""[{"typeKey":"004","level":2,"x":1,"y":1},{"typeKey":"005","level":1,"x":1,"y":1}]""", "004")]
-    [InlineData("""[{"typeKey":"004","level":0,"x":1,"y":1},{"typeKey":"005","level":1,"x":4,"y":4}]""", "005")]
+    [InlineData("""[{"typeKey":"004","level":0,"x":1,"y":1},{"typeKey":"005","level":1,"x":4,"y":4}]""", "004 005")]
     [InlineData("""[{"typeKey":"004","level":2,"x":5,"y":1},{"typeKey":"005","level":1,"x":0,"y":0}]""", "005")]
     public void A_damaged_board_keeps_its_sound_units_and_is_reported_once_and_kept_aside(string board, string kept)
     {

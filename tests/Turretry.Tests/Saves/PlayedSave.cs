@@ -44,11 +44,14 @@ static class PlayedSave
             save.GetDoubleScrollBar_RemainText(), save.GetTalentTotalLevel(), save.GetHeroRoadStatus_IsClaimed(3),
             save.GetGrowthFundStatus(VIPType.GrowthFund_Gem), save.GetGrowthFundStatus(VIPType.GrowthFund_Coin),
             save.GetGrowthFundStatus(VIPType.GrowthFund_MergeStone), save.GetGrowthFund_Access_Right(VIPType.GrowthFund_Coin),
-            save.GetMonthCardRemainTimeText(VIPType.Month_S), save.IsAnyMonthCardTodayClaimable(), save.GetHandOfMidasIsClaimable(),
-            save.GetIsAnyDailyLoginWaitForClaim(), save.GetDailyLoginStatus(), save.GetPvPBetaRank(), save.PvP_GetRemainTimeToday(),
+            save.GetMonthCardRemainTimeText(VIPType.Month_S), save.IsAnyMonthCardTodayClaimable(),
+            save.GetHandOfMidasIsClaimable(),
+            save.GetIsAnyDailyLoginWaitForClaim(), save.GetDailyLoginStatus(), save.GetPvPBetaRank(),
+            save.PvP_GetRemainTimeToday(),
             save.GetBattlePassCountDownText(), save.GetBattlePassOverrideDictionary(), save.GetBattlePassIsAnyToClaim(),
             save.GetBattlePassClaimStatus(), save.GetIsAnyDailyQuestChestWaitForClaimed(), save.GetDailyQuestChestClaimStatus(),
-            save.GetGameEventRemainTime(GameEventType.Boss), save.GetLastSpinPromoteTurretID(), save.GetSpinPromoteNextRefreshDate(),
+            save.GetGameEventRemainTime(GameEventType.Boss), save.GetLastSpinPromoteTurretID(),
+            save.GetSpinPromoteNextRefreshDate(),
             save.GetCurrentEndlessTowerLevelEnemies(), save.isShowedTutorial_Merge, game.Held(Currency.Type.Gem),
         ]);
     }

@@ -16,7 +16,8 @@ public sealed class SaveModelTests : IDisposable
     public void A_fresh_store_holds_the_46_members_in_their_forms()
     {
         var disk = new MemoryPreferences();
-        using (new TestWorld(clock => new Platform { Clock = clock, Preferences = disk })) GameSaveManager.Instance.SaveGameSave();
+        using (new TestWorld(clock => new Platform { Clock = clock, Preferences = disk }))
+            GameSaveManager.Instance.SaveGameSave();
 
         const string No = "__bool.False";
         (object Value, string Members)[] expected =
@@ -26,9 +27,10 @@ public sealed class SaveModelTests : IDisposable
                 + "lastSpinPromoteTurretID ABTestCohort iapPromoteTime"),
             ("[]", "growthFundStatus_gem growthFundStatus_coin growthFundStatus_mergeStone monthCardStatus dailyLoginStatus "
                 + "dailyQuestChestClaimStatusJson"),
-            (No, "IsBagUnlocked IsPurchaseUser battlePassAccessRight isShowedTutorial_Merge isShowedTutorial_Buy firstPurchaseRewarded"),
-            (0, "currentMergableCost currentDay pvp_delta_ratio_index pvp_RemainTimeToday lastLoginBattlePassSeason battlePassLevel "
-                + "iapPromoteTimeRefreshCount lastDoubleScrollBarTimeStamp"),
+            (No, "IsBagUnlocked IsPurchaseUser battlePassAccessRight isShowedTutorial_Merge isShowedTutorial_Buy "
+                + "firstPurchaseRewarded"),
+            (0, "currentMergableCost currentDay pvp_delta_ratio_index pvp_RemainTimeToday lastLoginBattlePassSeason "
+                + "battlePassLevel iapPromoteTimeRefreshCount lastDoubleScrollBarTimeStamp"),
             (1, "LevelProgress mergeControllerLevel currentEndlessTowerLevel"),
             (-1, "lastBonusTimeStamp _lastIdleRewardClaimTimeStamp_Coin _lastIdleRewardClaimTimeStamp_Gem"),
             (70, "pvp_beta_rank"),
@@ -40,7 +42,8 @@ public sealed class SaveModelTests : IDisposable
             ($"__dt.{new DateTime(2026, 2, 25).Ticks | long.MinValue}", "pvp_LastDateTime"),
         ];
         Assert.Equal(46, disk.Entries.Count);
-        Assert.Equal(expected.SelectMany(e => e.Members.Split(' ').Select(m => KeyValuePair.Create(Key + m, e.Value))).ToDictionary(),
+        Assert.Equal(expected.SelectMany(e => e.Members.Split(' ')
+            .Select(m => KeyValuePair.Create(Key + m, e.Value))).ToDictionary(),
             disk.Entries);
     }
 
@@ -55,8 +58,10 @@ public sealed class SaveModelTests : IDisposable
         Assert.Equal("""[{"typeKey":"004","level":3,"x":1,"y":2}]""", game.Disk.Entries[Key + "mergableStatusJSON_Data"]);
         Assert.Equal("""[{"typeKey":"014","level":2,"count":1,"tier":3}]""", game.Disk.Entries[Key + "bagJSON_Data"]);
         Assert.EndsWith("""{"level":1,"id":7,"x":4,"y":1,"lastClaimTimeStamp":0}]""", Save.gemGeneratorStatusJSON_Data);
-        Assert.Equal("""[{"vipType":2,"expireDate":"04/02/2026 00:00:00","lastClaimDate":"03/03/2026 00:00:00"}]""", Save.monthCardStatus);
-        Assert.Equal(("""["vip_0"]""", "001", "[5]"), (Save.battlePass_ClaimStatus_JSON, Save.heroRoadStatus, Save.growthFundStatus_coin));
+        Assert.Equal("""[{"vipType":2,"expireDate":"04/02/2026 00:00:00","lastClaimDate":"03/03/2026 00:00:00"}]""",
+            Save.monthCardStatus);
+        Assert.Equal(("""["vip_0"]""", "001", "[5]"),
+            (Save.battlePass_ClaimStatus_JSON, Save.heroRoadStatus, Save.growthFundStatus_coin));
         Assert.Equal((1, 1, 1), (game.Disk.Entries["TalentData_Health"], game.Disk.Entries["GrowthFund_Coin"],
             game.Disk.Entries["GameEventRemainTimeBoss"]));
         Assert.Null(game.Disk.KeptAside);
@@ -76,7 +81,8 @@ public sealed class SaveModelTests : IDisposable
         Assert.Equal(played, PlayedSave.Describe(game));
 
         if (OperatingSystem.IsWindows()) return;
-        using var gzip = Process.Start(new ProcessStartInfo("gzip", "-dc") { RedirectStandardInput = true, RedirectStandardOutput = true })!;
+        using var gzip = Process.Start(
+            new ProcessStartInfo("gzip", "-dc") { RedirectStandardInput = true, RedirectStandardOutput = true })!;
         using (Stream input = gzip.StandardInput.BaseStream) input.Write(packed);
         Assert.StartsWith("""{"TimeStamp":0,"VersionCode":0,"intData":{""", gzip.StandardOutput.ReadToEnd());
         gzip.WaitForExit();
@@ -102,7 +108,8 @@ public sealed class SaveModelTests : IDisposable
     {
         Save.onBagStatusChange += _ => Save.GetBagDatas();
 
-        Save.AddBagDatasToBag([Stack("014", 1), Stack("015", 1), Stack("014", 2), Stack("016", 0), Stack("014", 1) with { level = 2 }]);
+        Save.AddBagDatasToBag([Stack("014", 1), Stack("015", 1), Stack("014", 2), Stack("016", 0),
+            Stack("014", 1) with { level = 2 }]);
         Assert.Equal("014:1x3 Common, 015:1x1 Rare, 016:1x1 Common, 014:2x1 Rare", Bag());
 
         Save.RemoveBagDataFromBag(Stack("014", 1));

@@ -48,7 +48,8 @@ public sealed class AdNetworkTests
 
         public void Initialise(Action onFinished) => onFinished();
 
-        public void LoadInterstitial(string adUnit, Action<IFullScreenAd?, string?> onFinished) => LoadRewarded(adUnit, onFinished);
+        public void LoadInterstitial(string adUnit, Action<IFullScreenAd?, string?> onFinished) =>
+            LoadRewarded(adUnit, onFinished);
 
         public void LoadRewarded(string adUnit, Action<IFullScreenAd?, string?> onFinished) =>
             onFinished(trouble == Trouble.LoadFails ? null : this, "no fill");

@@ -65,7 +65,7 @@ public sealed class AdTests : IDisposable
     [InlineData(3.9, 60, false, false)]
     [InlineData(4, 60, false, true)]
     [InlineData(0, 91, true, false)]
-    public void An_interstitial_is_due_after_90_seconds_or_45_from_the_fifth_day(double days, int seconds, bool purchaser, bool due)
+    public void An_interstitial_is_due_after_90_seconds_or_45_from_day_five(double days, int seconds, bool purchaser, bool due)
     {
         GameSaveManager.Instance.SetPurchaseUser(purchaser);
         game.Restart(TimeSpan.FromDays(days)).Wait(1).JumpClock(TimeSpan.FromSeconds(seconds));

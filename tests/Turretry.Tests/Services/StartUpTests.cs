@@ -12,7 +12,8 @@ public sealed class StartUpTests
         game.Restart(TimeSpan.FromDays(5)).Step(2);
 
         Assert.True(ApplicationController.Instance.IsInit);
-        Assert.Equal((5, 1), (GameSaveManager.Instance.GetPlayDaySinceFirstOpen(), GameSaveManager.Instance.iapPromoteTimeRefreshCount));
+        Assert.Equal((5, 1),
+            (GameSaveManager.Instance.GetPlayDaySinceFirstOpen(), GameSaveManager.Instance.iapPromoteTimeRefreshCount));
     }
 
     [Fact]

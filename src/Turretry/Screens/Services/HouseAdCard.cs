@@ -1,6 +1,6 @@
 namespace Turretry;
 
-/// <summary>An ad break: a tip, a bar that fills, and then a button to go on. Closing a rewarded one early earns nothing.</summary>
+/// <summary>An ad break: a tip, a bar that fills, then a button to go on. A rewarded one closed early earns nothing.</summary>
 public sealed class HouseAdCard : Component
 {
     public const float RewardedSeconds = 3f;
@@ -30,12 +30,14 @@ public sealed class HouseAdCard : Component
                 .At(320, 470, 440, 440).SpringsUp(0.12f),
             Kit.Panel(
                 Kit.Well(Kit.Text(tip.TextTerm, Styles.Reading(44)).Filling(36, 12, 36, 8)).Filling(38, 84, 38, 50),
-                Kit.SectionRibbon(tip.TitleTerm, Palette.Purple).Sized(620, 96).OnTopEdge(6)).At(70, 1050, 940, 380).FloatsUp(0.1f),
+                Kit.SectionRibbon(tip.TitleTerm, Palette.Purple).Sized(620, 96).OnTopEdge(6))
+                    .At(70, 1050, 940, 380).FloatsUp(0.1f),
             card.waiting = Kit.Group("Waiting",
                 Kit.Label(Styles.Heading, out card.countdown).At(140, 1530, 800, 64),
                 Kit.Bar(rewarded ? Palette.Yellow : Palette.Sky, out card.bar).At(220, 1612, 640, 56)),
             card.goOn = Kit.HeroButton(rewarded ? "Ad/Claim" : "Ad/Continue", rewarded ? Palette.Green : Palette.Sky,
-                out KitButton goOnButton, rewarded ? Icons.Gift : null).Named("AdContinue").CentreAt(540, 1620).SpringsUp().Inactive(),
+                out KitButton goOnButton, rewarded ? Icons.Gift : null).Named("AdContinue")
+                    .CentreAt(540, 1620).SpringsUp().Inactive(),
             Kit.CloseButton(out card.close).Named("AdClose").CentreAt(984, 96));
 
         card.close.Interactable = rewarded;
@@ -74,7 +76,8 @@ public sealed class HouseAdCard : Component
         int left = (int)MathF.Ceiling(Seconds - shownFor);
         if (left == secondsShown) return;
         secondsShown = left;
-        countdown.Text = rewarded ? Localisation.Translate("Ad/RewardIn", ("seconds", left)) : Localisation.Translate("Ad/Loading");
+        countdown.Text =
+            rewarded ? Localisation.Translate("Ad/RewardIn", ("seconds", left)) : Localisation.Translate("Ad/Loading");
     }
 
     void Close()

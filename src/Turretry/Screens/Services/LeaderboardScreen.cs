@@ -11,7 +11,8 @@ public static class LeaderboardScreen
     public static void Open(IReadOnlyList<LeaderboardEntry> best)
     {
         if (open.Value is not null) return;
-        SceneObject screen = Kit.Dialog("Leaderboard/Title", out DialogParts dialog, best.Count > 0 ? [Places(best)] : Invitation());
+        SceneObject screen = Kit.Dialog("Leaderboard/Title", out DialogParts dialog,
+            best.Count > 0 ? [Places(best)] : Invitation());
         dialog.Ok.OnClick.AddListener(Close);
         dialog.Close.OnClick.AddListener(Close);
         open.Value = ServiceLayer.Open("Leaderboard", screen);
@@ -32,7 +33,8 @@ public static class LeaderboardScreen
         Kit.Message("Leaderboard/Empty"),
     ];
 
-    static SceneObject Places(IReadOnlyList<LeaderboardEntry> best) => Kit.Well([.. best.Select(Place)]).Stacked(10, new Padding(22));
+    static SceneObject Places(IReadOnlyList<LeaderboardEntry> best) =>
+        Kit.Well([.. best.Select(Place)]).Stacked(10, new Padding(22));
 
     static SceneObject Place(LeaderboardEntry entry, int index)
     {

@@ -97,5 +97,6 @@ public static partial class AD_UX_Agent
         }
     }
 
-    static WaitWhile UntilAtRest(string page) => new(() => ViewController.Instance.GetOverlayStatus(page) is { IsTransition: true });
+    static WaitWhile UntilAtRest(string page) =>
+        new(() => ViewController.Instance.GetOverlayStatus(page) is { IsTransition: true });
 }

@@ -31,7 +31,8 @@ public static partial class AD_UX_Agent
     public static bool GetIsNeedToShowPromote() => pacing.Value.interstitialTryShowCount % iapPromoteInterval == 0
         && pacing.Value.playGameTimesInThisSession > GamesBeforeFirstPromote;
 
-    public static string GetFrequencyInfo() => $"{pacing.Value.interstitialAdsCD_Time} , {pacing.Value.interstitialAdsCD_Game} , ";
+    public static string GetFrequencyInfo() =>
+        $"{pacing.Value.interstitialAdsCD_Time} , {pacing.Value.interstitialAdsCD_Game} , ";
 
     sealed class Pacing
     {

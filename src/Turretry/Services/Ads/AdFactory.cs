@@ -61,7 +61,8 @@ public sealed partial class AdFactory : Component
         HasAd(mainAdManager, AdType.Reward, placement) || HasAd(FallbackIfAsked(adManagerType), AdType.Reward, placement);
 
     public bool IsInterstitialAdsAvaliable(string placement = "", AdManagerType adManagerType = AdManagerType.Main) =>
-        HasAd(mainAdManager, AdType.Interstitial, placement) || HasAd(FallbackIfAsked(adManagerType), AdType.Interstitial, placement);
+        HasAd(mainAdManager, AdType.Interstitial, placement)
+            || HasAd(FallbackIfAsked(adManagerType), AdType.Interstitial, placement);
 
     public IEnumerator EditorIsRewardVideoAvaliabale(Action<bool>? OnAdLoaded)
     {

@@ -117,7 +117,8 @@ public sealed class AdNetworkManager(
                 isRewarded = true;
             });
 
-        RewardResult result = !rewardedAd.IsClosed ? RewardResult.Faild : isRewarded ? RewardResult.Success : RewardResult.Declined;
+        RewardResult result =
+            !rewardedAd.IsClosed ? RewardResult.Faild : isRewarded ? RewardResult.Success : RewardResult.Declined;
         DestroyRewardedAd();
         PreLoadRewardedAd(placement);
         onFinish(result);

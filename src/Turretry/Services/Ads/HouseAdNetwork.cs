@@ -42,7 +42,8 @@ public sealed class HouseAdNetwork : IAdNetwork
             }
 
             CanShow = false;
-            HouseAdCard.Open(network.TakeTip(), rewarded, () => onEarned?.Invoke(new AdReward("reward", 1)), () => Closed?.Invoke());
+            HouseAdCard.Open(network.TakeTip(), rewarded,
+                () => onEarned?.Invoke(new AdReward("reward", 1)), () => Closed?.Invoke());
             Opened?.Invoke();
         }
 

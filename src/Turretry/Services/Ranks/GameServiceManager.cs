@@ -3,7 +3,8 @@ namespace Turretry;
 /// <summary>Sign-in and the one leaderboard, which holds duel rank points.</summary>
 public static class GameServiceManager
 {
-    static readonly WorldLocal<IGameServices> services = new(() => World.Current.Platform.GameServices ?? new LocalGameServices());
+    static readonly WorldLocal<IGameServices> services =
+        new(() => World.Current.Platform.GameServices ?? new LocalGameServices());
     static readonly WorldLocal<bool> signedIn = new();
 
     public static bool isInited => signedIn.Value;
