@@ -14,7 +14,7 @@ public sealed partial class FilePreferences
     volatile string? failure;
     volatile bool closed;
 
-    /// <summary>Why progress is not reaching the disk, or null while all is well.</summary>
+    /// <summary>For the player: that progress is not reaching the disk, and why. Null while all is well.</summary>
     public string? Failure => failure;
 
     public void Commit(IReadOnlyDictionary<string, object> entries)
@@ -48,7 +48,7 @@ public sealed partial class FilePreferences
             catch (Exception problem) when (DataFolder.IsDiskFailure(problem))
             {
                 if (failure is null) log.Write(new LogEntry(LogLevel.Error, $"Saving failed: {problem.Message}"));
-                failure = problem.Message;
+                failure = $"Progress is not being saved: {problem.Message}";
                 return false;
             }
 

@@ -17,8 +17,6 @@ public sealed partial class UIManager
 
     [PlexaneEvent] public void OnSettingButton(Component selectable) => Overlays.Show(SettingPage);
 
-    [PlexaneEvent] public void OnLeaderBoard(Component selectable) => GameServiceManager.ShowLeaderBoardUI();
-
     [PlexaneEvent] public void OnDailyRewardButton(Component selectable) => Overlays.Show(DailyLogin);
 
     [PlexaneEvent] public void OnSpinPageButton(Component selectable) => Overlays.Show(SpinPage);
