@@ -51,15 +51,15 @@ public sealed class UI_RewardItem_Turret : RewardCell
     {
         SceneObject popping = Kit.Group("View", Kit.UnitTile(out UnitTileView view).Filling().Pressable(out Button button));
 
-        // Beside the popping part, which has no size yet when a burst is thrown.
-        SceneObject effects = SceneObject.Ui("Effects").Sized(Side, Side).With(new ScaleToFit());
+        // Behind the tile, and outside the popping part, which has no size yet when a burst is thrown.
+        SceneObject effects = SceneObject.Ui("Effects").Sized(Side * 1.15f, Side * 1.15f).With(new ScaleToFit());
         ParticleSystem[] bursts = [.. Enum.GetValues<MergeableTier>().Select(tier =>
         {
             effects.Holding(Kit.Particles(tier >= MergeableTier.Epic ? "GrandReveal" : "PageBurst", out ParticleSystem burst));
             return burst;
         })];
 
-        return SceneObject.Ui("RewardItem_Turret").Sized(Side, Side).Holding(popping, effects).With(new UI_RewardItem_Turret
+        return SceneObject.Ui("RewardItem_Turret").Sized(Side, Side).Holding(effects, popping).With(new UI_RewardItem_Turret
         {
             view = view, button = button, viewTransform = popping.Transform, checkMask = view.Claimed, particles = bursts,
         }, out item);
