@@ -14,7 +14,8 @@ public sealed class AnalyticsFileTests : IDisposable
     [Fact]
     public void Each_event_is_one_line_that_keeps_integers_apart_from_texts_and_a_restart_appends()
     {
-        using (var file = new RollingFile(FirstPath)) new FileAnalytics(file, clock).LogEvent("Spin", [new("times", 5), new("why", "7\n")]);
+        using (var file = new RollingFile(FirstPath))
+            new FileAnalytics(file, clock).LogEvent("Spin", [new("times", 5), new("why", "7\n")]);
         using (var file = new RollingFile(FirstPath)) new FileAnalytics(file, clock).LogEvent("EnterLobby", []);
 
         Assert.Equal(

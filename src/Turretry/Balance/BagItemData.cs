@@ -1,6 +1,8 @@
 namespace Turretry;
 
-/// <summary>One stack of units in the bag. Two stacks are equal when their units could be merged, however many each holds.</summary>
+/// <summary>
+/// One stack of units in the bag. Two stacks are equal when their units could be merged, however many each holds.
+/// </summary>
 public struct BagItemData(string typeKey, int level, int count, MergeableTier tier) : IEquatable<BagItemData>
 {
     public string typeKey = typeKey;

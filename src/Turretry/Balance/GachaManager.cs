@@ -42,7 +42,8 @@ public sealed class GachaManager : AssetLifeCycle
         bool isFirst = GetIsFirstGacha(gachaType);
         if (isFirst) SetGachaed(gachaType);
 
-        if (!odds.TryGetValue(gachaType, out Odds? kind)) return mergableDataTable.GetRandomMergableDataByTier(MergeableTier.Common);
+        if (!odds.TryGetValue(gachaType, out Odds? kind))
+            return mergableDataTable.GetRandomMergableDataByTier(MergeableTier.Common);
         return isFirst
             ? mergableDataTable.Require(kind.FirstKey)
             : mergableDataTable.GetRandomMergableDataByTier(GetByWeight(kind.Common, kind.Special, kind.Rare, kind.Epic));

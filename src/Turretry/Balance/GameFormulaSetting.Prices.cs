@@ -19,7 +19,8 @@ public sealed partial class GameFormulaSetting
         runtime_turretCost_baseUpgradePrice * (int)MathF.Ceiling(MathF.Pow(2f, btnLevel - 1));
 
     /// <summary>One saved price serves all buy buttons, each capping it at its own top.</summary>
-    public int GetTurretCost(int btnLevel) => Math.Min(GetBtnTurretTopPrice(btnLevel), GameSaveManager.Instance.currentMergableCost);
+    public int GetTurretCost(int btnLevel) =>
+        Math.Min(GetBtnTurretTopPrice(btnLevel), GameSaveManager.Instance.currentMergableCost);
 
     /// <summary>The step doubles at every multiple of the base price, so the price soon has to stop at the largest int.</summary>
     public int GetNextTurretCost(int currentTurretCost)

@@ -43,7 +43,8 @@ public sealed partial class GameFormulaSetting : AssetLifeCycle, IContentCheck
 
     public float GetEnemyHpBase(int gameLevel) => difficulty_base_hp + difficultyInflationFactor_Liner * gameLevel;
 
-    public float GetEnemyCoinBase(int gameLevel) => MathF.Min(coinInflationBase + coinInflationFactor_liner * gameLevel, coin_max);
+    public float GetEnemyCoinBase(int gameLevel) =>
+        MathF.Min(coinInflationBase + coinInflationFactor_liner * gameLevel, coin_max);
 
     public float GetBossChokeRatio(int gameLevel) => 1f;
 
@@ -91,7 +92,8 @@ public sealed partial class GameFormulaSetting : AssetLifeCycle, IContentCheck
 
     public void Check(ContentErrors errors)
     {
-        errors.Require(upgradePrice.Length >= 3, nameof(upgradePrice), "needs a price for board levels 1 and 2, at those indexes");
+        errors.Require(upgradePrice.Length >= 3, nameof(upgradePrice),
+            "needs a price for board levels 1 and 2, at those indexes");
         errors.Require(defaultTurretCost_Interval > 0, nameof(defaultTurretCost_Interval), "must be above 0");
         errors.Require(defaultTurretCost_baseUpgradePrice > 0, nameof(defaultTurretCost_baseUpgradePrice), "must be above 0");
         errors.Require(baseBattlePoint > 0, nameof(baseBattlePoint), "a tower floor needs an opponent");

@@ -12,5 +12,6 @@ public sealed class HashIDCache : SceneLifeCycle
 
     public override void Init() => Shading.Globals[GetShaderID("_GlobalTimeSpeed")] = 1f;
 
-    static int Cached(Dictionary<string, int> ids, string name) => ids.TryGetValue(name, out int id) ? id : ids[name] = NameId.Of(name);
+    static int Cached(Dictionary<string, int> ids, string name) =>
+        ids.TryGetValue(name, out int id) ? id : ids[name] = NameId.Of(name);
 }

@@ -49,7 +49,8 @@ public sealed class BalanceTests : IDisposable
     {
         (game.Save.currentMergableCost, game.Save.mergeControllerLevel) = (price, boardLevel);
 
-        Assert.Equal(shown, string.Join(' ', Enumerable.Range(1, 3).Where(Formulas.GetIsBuyTurretBtnVisible).Select(Formulas.GetTurretCost)));
+        Assert.Equal(shown,
+            string.Join(' ', Enumerable.Range(1, 3).Where(Formulas.GetIsBuyTurretBtnVisible).Select(Formulas.GetTurretCost)));
         Assert.Equal(unlockable, Enumerable.Range(1, 4).SingleOrDefault(Formulas.GetIsBuyTurretBtnUnlockable));
     }
 

@@ -12,7 +12,9 @@ public sealed class GoalTests
     {
         GameSaveManager.Instance.CheckQuestDate();
         instance.UpdateAchievement(AchievementType.PvP_Battle, 3);
-        Assert.NotNull(throughTheList ? instance.GetAchievementReward("PvP_Battle", AchievementResetType.Daily) : Quest("PvP_Battle").Reward());
+        Assert.NotNull(throughTheList
+            ? instance.GetAchievementReward("PvP_Battle", AchievementResetType.Daily)
+            : Quest("PvP_Battle").Reward());
     }
 
     [Fact]

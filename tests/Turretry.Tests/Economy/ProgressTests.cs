@@ -2,7 +2,8 @@ namespace Turretry.Tests;
 
 public sealed class ProgressTests
 {
-    static InGameRewardData[] Tracks => [.. BattlePassSystem.instance.GetNormalRewards(), .. BattlePassSystem.instance.GetVIPRewards()];
+    static InGameRewardData[] Tracks =>
+        [.. BattlePassSystem.instance.GetNormalRewards(), .. BattlePassSystem.instance.GetVIPRewards()];
 
     static MergeableTier TierOf(InGameRewardData prize) => MergableDataTable.instance.Require(prize.turretID).tier;
 
@@ -39,7 +40,8 @@ public sealed class ProgressTests
         game.Save.SetBattlePassOverrideDictionary(new() { ["001"] = "002" });
         InGameRewardData[] track = [new(new TurretInfo("001", 3)), new(new TurretInfo("003", 1)), new(new TurretInfo("001", 1))];
 
-        Assert.Equal(["002", "003", "001"], BattlePassSystem.instance.GetOverrideRewardDatas(track).Select(prize => prize.turretID));
+        Assert.Equal(["002", "003", "001"],
+            BattlePassSystem.instance.GetOverrideRewardDatas(track).Select(prize => prize.turretID));
     }
 
     [Theory]
@@ -55,7 +57,8 @@ public sealed class ProgressTests
     {
         using var game = new RulesWorld();
         HeroRoadSystem road = HeroRoadSystem.instance;
-        (bool, bool) Waiting() => (road.IsAnyHeroRoadItemWaitForClaim(), road.IsAnyGrowthFundItemWaitForClaim(VIPType.GrowthFund_Coin));
+        (bool, bool) Waiting() =>
+            (road.IsAnyHeroRoadItemWaitForClaim(), road.IsAnyGrowthFundItemWaitForClaim(VIPType.GrowthFund_Coin));
         Assert.Equal((true, false), Waiting());
 
         game.Give(Currency.Type.Player_EXP, 30);

@@ -70,7 +70,8 @@ public sealed class RewardPageTests : IDisposable
     [Fact]
     public void A_slow_reveal_shows_one_reward_for_each_tap_and_the_button_last()
     {
-        UI_RewardPage.ShowRewardList([.. Enumerable.Repeat(new InGameRewardInfo(new TurretInfo("017", 2)), 3)], isSkipToFinal: false);
+        UI_RewardPage.ShowRewardList([.. Enumerable.Repeat(new InGameRewardInfo(new TurretInfo("017", 2)), 3)],
+            isSkipToFinal: false);
 
         foreach (int shown in (int[])[1, 2, 3])
         {
@@ -97,7 +98,10 @@ public sealed class RewardPageTests : IDisposable
     [Fact]
     public void A_draw_previews_as_a_capsule_and_comes_back_as_the_unit_now_on_the_board()
     {
-        var draw = new InGameRewardData { rewardType = RewardType.Gacha, gachaType = GachaManager.GachaType.EPIC, turretLevel = 3 };
+        var draw = new InGameRewardData
+        {
+            rewardType = RewardType.Gacha, gachaType = GachaManager.GachaType.EPIC, turretLevel = 3,
+        };
         Assert.Equal(Icons.GachaCapsule, draw.GetPreviewInfo().ConvertToRewardInfo().sprite);
         Assert.Throws<InvalidOperationException>(() => draw.GetPreviewInfo().ConvertToTurretInfo());
 
@@ -110,7 +114,8 @@ public sealed class RewardPageTests : IDisposable
 
     PendingAnswer<bool> Open(string page) => page switch
     {
-        "RewardPage" => UI_RewardPage.ShowRewardList(new InGameRewardInfo(new CurrencyUsageData(Gem, 5)), onClaimed: () => claims++),
+        "RewardPage" =>
+            UI_RewardPage.ShowRewardList(new InGameRewardInfo(new CurrencyUsageData(Gem, 5)), onClaimed: () => claims++),
         "RewardPage_List" => UI_RewardPage_List.ShowRewardList(new RewardInfo(new CurrencyUsageData(Gem, 5)), () => claims++),
         _ => UI_RewardPage_Turret.ShowRewardList(new TurretInfo("004", 1), () => claims++),
     };

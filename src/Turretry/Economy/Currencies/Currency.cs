@@ -2,7 +2,9 @@ using System.Text.Json.Serialization;
 
 namespace Turretry;
 
-/// <summary>How much the player holds of one currency. Changes made here are saved at once, but reported to nobody else.</summary>
+/// <summary>
+/// How much the player holds of one currency. Changes made here are saved at once, but reported to nobody else.
+/// </summary>
 public sealed partial class Currency
 {
     public required Type type;
@@ -33,7 +35,9 @@ public sealed partial class Currency
 
     internal string NameTerm => $"Currency/{type}";
 
-    /// <summary>Returns what was gained, which is less than asked at the largest int, or null when the amount is negative.</summary>
+    /// <summary>
+    /// Returns what was gained, which is less than asked at the largest int, or null when the amount is negative.
+    /// </summary>
     public int? Add(int amount)
     {
         if (amount < 0)

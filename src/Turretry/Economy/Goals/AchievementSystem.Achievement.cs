@@ -76,7 +76,9 @@ public sealed partial class AchievementSystem
             return prize;
         }
 
-        /// <summary>Pays the current step. A save can outlive a step that the content has dropped; that one pays nothing.</summary>
+        /// <summary>
+        /// Pays the current step. A save can outlive a step that the content has dropped; that one pays nothing.
+        /// </summary>
         public CurrencyUsageData? GetPrize()
         {
             if (achievementChild is not { } step) return null;

@@ -42,7 +42,8 @@ public sealed partial class AchievementSystem
             foreach (AchievementGroup group in groups)
             {
                 Achievement? inPlay = GetAchievement(group.id);
-                Achievement goal = inPlay ?? alreadyCompleteAchievement.Find(done => done.Id == group.id) ?? Achievement.Load(group);
+                Achievement goal = inPlay ?? alreadyCompleteAchievement.Find(done => done.Id == group.id)
+                    ?? Achievement.Load(group);
                 if (restartCompleted && goal.IsFullComplete) goal.Restart();
                 if (inPlay is not null) continue;
 

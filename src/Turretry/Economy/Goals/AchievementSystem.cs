@@ -115,7 +115,8 @@ public sealed partial class AchievementSystem : AssetLifeCycle, IContentCheck
         int points = dailyAchievements.SelectMany(quest => quest.childs)
             .Where(step => step.currency == Currency.Type.DailyQuestPoint).Sum(step => step.amount);
         int lastChest = GameSaveManager.chestRewardCondition[^1];
-        errors.Require(points == lastChest, nameof(dailyAchievements), $"pay {points} points, but the last chest takes {lastChest}");
+        errors.Require(points == lastChest, nameof(dailyAchievements),
+            $"pay {points} points, but the last chest takes {lastChest}");
     }
 
     AchievementStatus? ListOf(AchievementResetType type) => type switch

@@ -2,7 +2,9 @@ using System.Text.Json.Serialization;
 
 namespace Turretry;
 
-/// <summary>The player's level, which follows from their experience, and the prizes of the hero road and the growth funds.</summary>
+/// <summary>
+/// The player's level, which follows from their experience, and the prizes of the hero road and the growth funds.
+/// </summary>
 public sealed class HeroRoadSystem : AssetLifeCycle, IContentCheck
 {
     [method: JsonConstructor]
@@ -45,7 +47,8 @@ public sealed class HeroRoadSystem : AssetLifeCycle, IContentCheck
     public bool IsAnyHeroRoadItemWaitForClaim()
     {
         string claims = GameSaveManager.Instance.heroRoadStatus;
-        return claims.Length < Math.Min(GetCurrentPlayerLevelData().level, rewardArray.Length) || claims.AsSpan().ContainsAnyExcept('1');
+        return claims.Length < Math.Min(GetCurrentPlayerLevelData().level, rewardArray.Length)
+            || claims.AsSpan().ContainsAnyExcept('1');
     }
 
     public List<GrowthFundRewardData> GetGrowthFundRewards(VIPType fundType) => fundType switch

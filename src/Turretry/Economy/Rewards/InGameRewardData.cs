@@ -10,7 +10,8 @@ public enum RewardType
 /// <summary>A prize as the content describes it: an amount of a currency, a draw, or one particular unit.</summary>
 public readonly record struct InGameRewardData()
 {
-    public InGameRewardData(TurretInfo unit) : this() => (rewardType, turretID, turretLevel) = (RewardType.Turret, unit.id, unit.level);
+    public InGameRewardData(TurretInfo unit) : this() =>
+        (rewardType, turretID, turretLevel) = (RewardType.Turret, unit.id, unit.level);
 
     public RewardType rewardType { get; init; }
     public CurrencyUsageData currencyUsageData { get; init; }

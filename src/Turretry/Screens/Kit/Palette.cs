@@ -30,14 +30,12 @@ public static class Palette
     public static readonly Hue Steel = new(0xA9B4D6, 0x69739F);
     public static readonly Hue Amber = new(0xFFB020, 0xE8621A);
 
-    public static Hue Of(MergeableTier tier) => tier switch
+    public static Hue Of(MergeableTier tier)
     {
-        MergeableTier.Special => Green,
-        MergeableTier.Rare => Sky,
-        MergeableTier.Epic => Purple,
-        MergeableTier.Legendary => Amber,
-        _ => Steel,
-    };
+        MergableDataTable catalogue = MergableDataTable.Load();
+        Color shadow = catalogue.GetTierColor_Shadow(tier);
+        return new Hue(catalogue.GetTierColor(tier), shadow, shadow);
+    }
 
     public static Hue Of(UI_PopupButtonType colour) => colour switch
     {

@@ -15,7 +15,9 @@ public abstract class RewardCell : PoolableObject
 
     public void SetCheckMask(bool isShow) => checkMask.SetActive(isShow);
 
-    /// <summary>A cell centres itself on its parent at each set-up, so one that is placed by hand needs a slot to sit in.</summary>
+    /// <summary>
+    /// A cell centres itself on its parent at each set-up, so one that is placed by hand needs a slot to sit in.
+    /// </summary>
     internal static SceneObject InSlot(SceneObject cell) => SceneObject.Ui("Slot").Sized(Side, Side).Holding(cell.Filling());
 
     internal static void ResetPlacement(Transform cell) =>

@@ -1,6 +1,8 @@
 namespace Turretry;
 
-/// <summary>The look of the reward pages: a ribbon over prizes that stand in turning light, and the button that claims them.</summary>
+/// <summary>
+/// The look of the reward pages: a ribbon over prizes that stand in turning light, and the button that claims them.
+/// </summary>
 public sealed class RewardStage : Component
 {
     const float LargestCell = 360f;
@@ -14,7 +16,8 @@ public sealed class RewardStage : Component
 
     /// <param name="foot">Takes the button's place while that is hidden.</param>
     /// <param name="beneath">Stands between the prizes and the button.</param>
-    public static SceneObject Build(string titleTerm, out RewardStage stage, SceneObject? foot = null, SceneObject? beneath = null)
+    public static SceneObject Build(string titleTerm, out RewardStage stage, SceneObject? foot = null,
+        SceneObject? beneath = null)
     {
         SceneObject grid = Kit.Grid(1, LargestCell, LargestCell, CellGap).Filling();
         SceneObject button = Kit.HeroButton("Claim", Palette.Green, out KitButton claim).Sized(520, 164).SpringsUp(0.15f);

@@ -16,10 +16,12 @@ public sealed class UI_RewardPage : ViewElementLifeCycle
     public required SceneObject clickText { get; init; }
 
     /// <param name="onClaimed">Runs once, also when something other than the claim button closes the page.</param>
-    public static PendingAnswer<bool> ShowRewardList(InGameRewardInfo[] rewards, bool isSkipToFinal = true, Action? onClaimed = null) =>
+    public static PendingAnswer<bool> ShowRewardList(InGameRewardInfo[] rewards, bool isSkipToFinal = true,
+        Action? onClaimed = null) =>
         prompt.Ask(new Request(rewards, isSkipToFinal), _ => onClaimed?.Invoke());
 
-    public static PendingAnswer<bool> ShowRewardList(InGameRewardInfo reward, bool isSkipToFinal = true, Action? onClaimed = null) =>
+    public static PendingAnswer<bool> ShowRewardList(InGameRewardInfo reward, bool isSkipToFinal = true,
+        Action? onClaimed = null) =>
         ShowRewardList([reward], isSkipToFinal, onClaimed);
 
     public override void OnStartShow()

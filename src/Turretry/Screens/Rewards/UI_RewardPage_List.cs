@@ -14,7 +14,8 @@ public sealed class UI_RewardPage_List : ViewElementLifeCycle
     public static PendingAnswer<bool> ShowRewardList(RewardInfo[] rewards, Action? onClaimed = null) =>
         prompt.Ask(rewards, _ => onClaimed?.Invoke());
 
-    public static PendingAnswer<bool> ShowRewardList(RewardInfo reward, Action? onClaimed = null) => ShowRewardList([reward], onClaimed);
+    public static PendingAnswer<bool> ShowRewardList(RewardInfo reward, Action? onClaimed = null) =>
+        ShowRewardList([reward], onClaimed);
 
     public static PendingAnswer<bool> ShowRewardList(CurrencyUsageData[] rewards) =>
         ShowRewardList(Array.ConvertAll(rewards, reward => new RewardInfo(reward)));

@@ -24,7 +24,8 @@ public sealed class UI_RewardPage_Turret : ViewElementLifeCycle
     public static PendingAnswer<bool> ShowRewardList(TurretInfo[] turrets, Action? onClaimed = null) =>
         prompt.Ask(turrets, _ => onClaimed?.Invoke());
 
-    public static PendingAnswer<bool> ShowRewardList(TurretInfo turret, Action? onClaimed = null) => ShowRewardList([turret], onClaimed);
+    public static PendingAnswer<bool> ShowRewardList(TurretInfo turret, Action? onClaimed = null) =>
+        ShowRewardList([turret], onClaimed);
 
     public override void OnStartShow()
     {

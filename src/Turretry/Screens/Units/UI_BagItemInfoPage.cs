@@ -39,7 +39,8 @@ public sealed class UI_BagItemInfoPage(UnitPage.Parts parts) : UnitPage(Page, pa
         if (mergeController.MoveToField(currentBagItemData.Value, 1))
             AudioController.instance.PlayGenericSFX(GenericUISfx.BagOut);
         else
-            UI_GenericPopup.ShowGenericPopup_Simple(ScriptLocalization.Battle.FieldIsFull_Title, ScriptLocalization.Battle.FieldIsFull_Des);
+            UI_GenericPopup.ShowGenericPopup_Simple(ScriptLocalization.Battle.FieldIsFull_Title,
+                ScriptLocalization.Battle.FieldIsFull_Des);
         OnOKButton();
     }
 }

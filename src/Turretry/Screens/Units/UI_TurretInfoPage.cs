@@ -5,7 +5,8 @@ public sealed class UI_TurretInfoPage(UnitPage.Parts parts) : UnitPage(Page, par
 {
     const string Page = PlexaneNames.ViewPages.TurretInfo;
 
-    public static readonly Template<ViewElement> Template = new(Page, () => Build(out Parts parts).With(new UI_TurretInfoPage(parts)));
+    public static readonly Template<ViewElement> Template = new(Page,
+        () => Build(out Parts parts).With(new UI_TurretInfoPage(parts)));
 
     static readonly WorldLocal<TurretInfo> currentInfo = new();
 
@@ -17,5 +18,6 @@ public sealed class UI_TurretInfoPage(UnitPage.Parts parts) : UnitPage(Page, par
         Overlays.Show(Page);
     }
 
-    public override void OnStartShow() => RefreshView(MergableDataTable.instance.Require(currentInfo.Value.id), currentInfo.Value.level);
+    public override void OnStartShow() =>
+        RefreshView(MergableDataTable.instance.Require(currentInfo.Value.id), currentInfo.Value.level);
 }

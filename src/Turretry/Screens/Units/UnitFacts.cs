@@ -18,7 +18,8 @@ public sealed class UnitFacts : Component
             Row(Icons.Power, "Turret/Power", Palette.Orange, out Stat power).At(0, 218, Width, 94),
             Row(Icons.FireRate, "Turret/FireRate", Palette.Sky, out Stat fireRate).At(0, 322, Width, 94),
             Row(Icons.Heart, "Turret/Health", Palette.Red, out Stat health).At(0, 426, Width, 94))
-        .With(new UnitFacts { nameText = name, desText = description, Power = power, FireRate = fireRate, Health = health }, out facts);
+        .With(new UnitFacts { nameText = name, desText = description, Power = power, FireRate = fireRate, Health = health },
+            out facts);
 
     public static void ShowTier(Label tierText, MergeableTier tier)
     {

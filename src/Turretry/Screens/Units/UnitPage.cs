@@ -4,7 +4,8 @@ namespace Turretry;
 public abstract class UnitPage(string page, UnitPage.Parts parts) : ViewElementLifeCycle
 {
     public sealed record Parts(
-        Label tierText, StarView starView, Image spriteImage, UnitFacts Facts, KitButton[] okBtns, Recolourable Card, RowLayout Buttons);
+        Label tierText, StarView starView, Image spriteImage, UnitFacts Facts, KitButton[] okBtns, Recolourable Card,
+        RowLayout Buttons);
 
     public override void OnBeforeShow() => ApplicationController.Instance.ResolveInjection(this);
 
