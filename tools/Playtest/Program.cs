@@ -4,6 +4,8 @@ using Turretry.Playtest;
 Verb[] verbs =
 [
     new ScriptVerb(),
+    new SaveVerb(),
+    new CampaignVerb(),
     new GalleryVerb(),
     new PagesVerb(),
 ];

@@ -2,7 +2,7 @@ namespace Turretry;
 
 public sealed partial class MergeController
 {
-    const string hint_prefix = "hintPrefix_";
+    public const string hint_prefix = "hintPrefix_";
 
     /// <summary>The unit has the button's number as its level.</summary>
     public bool CreateTurretByBtnLevel(int btnLevel, out TurretInfo info)

@@ -44,6 +44,23 @@ public abstract class Verb : Command
         return report;
     }
 
+    /// <summary>A required whole number from 1 up.</summary>
+    protected static Option<int> Count(string name, string description)
+    {
+        var option = new Option<int>(name) { Description = description, HelpName = "N", Required = true };
+        option.Validators.Add(given =>
+        {
+            if (!int.TryParse(given.Tokens.SingleOrDefault()?.Value, out int value) || value < 1) given.AddError($"{name} starts at 1.");
+        });
+        return option;
+    }
+
+    /// <summary>For a verb that begins a player from nothing, and would otherwise spoil somebody's progress.</summary>
+    protected static void RefuseExistingSave(GameOptions options)
+    {
+        if (File.Exists(Path.Combine(options.DataDir!, FilePreferences.FileName))) throw new IOException($"{options.DataDir} already holds a save.");
+    }
+
     protected static void Print(ParseResult arguments, JsonObject line) =>
         arguments.InvocationConfiguration.Output.WriteLine(line.ToJsonString(Json));
 
