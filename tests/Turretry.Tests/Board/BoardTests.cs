@@ -17,7 +17,7 @@ public class BoardTests
     {
         using GameDriver game = Open(Start, bagUnlocked: true);
 
-        game.DragCell(new(x, y), new(toX, toY)).Step(2).Restart().WaitForPage("Menu");
+        game.DragUnit(new(x, y), new(toX, toY)).Step(2).Restart().WaitForPage("Menu");
 
         Assert.Equal(board, Describe(game));
         Assert.Equal(inBag, GameSaveManager.Instance.GetBagDatas().Sum(stack => stack.count));
@@ -28,11 +28,11 @@ public class BoardTests
     {
         using GameDriver game = Open("001:1@2,2");
 
-        game.DragCell(new(2, 2), new(2, -3)).Wait(0.5f).Press(game.PlaceOf(new Vector2Int(2, 0))).Wait(0.5f).Release().Wait(0.5f);
+        game.DragUnit(new(2, 2), new(2, -3)).Wait(0.5f).Press(game.PlaceOfCell(new(2, 0))).Wait(0.5f).Release().Wait(0.5f);
         Assert.Equal("001:1@2,0", Describe(game));
         Assert.Empty(game.Overlays);
 
-        game.TapCell(new(2, 0)).WaitForPage("FieldItemInfo");
+        game.Tap(game.PlaceOfCell(new(2, 0))).WaitForPage("FieldItemInfo");
     }
 
     [Fact]
@@ -70,7 +70,7 @@ public class BoardTests
         GemGenerator generator = MergeController.instance.SpawnGemGenerator(
             new GemGeneratorData(1, 0, 0, level) { lastClaimTimeStamp = GlobalTimer.CurrentTimeStamp - minutes * 60 });
 
-        game.TapCell(new(0, 0)).Step(2);
+        game.Tap(game.PlaceOfCell(new(0, 0))).Step(2);
 
         Assert.Equal(gems, CurrencySystem.instance[Currency.Type.Gem].amount - before);
         Assert.Equal(minutesKept, (GlobalTimer.CurrentTimeStamp - generator.gemGeneratorData.lastClaimTimeStamp) / 60);
@@ -82,7 +82,7 @@ public class BoardTests
         using GameDriver game = Open("001:1@2,2");
         GemGenerator generator = MergeController.instance.SpawnGemGenerator(new GemGeneratorData(1, 1, 1, 1));
 
-        game.DragCell(new(2, 2), new(1, 1)).Wait(0.3f);
+        game.DragUnit(new(2, 2), new(1, 1)).Wait(0.3f);
         Assert.Equal(("001:1@1,1", new Vector2Int(2, 2)), (Describe(game), generator.GetCoordinate()));
 
         generator.SetCoordinate(1, 1, true);
@@ -102,5 +102,5 @@ public class BoardTests
     }).WaitForPage("Menu").Wait(0.6f);
 
     static string Describe(GameDriver game) =>
-        string.Join(' ', game.BoardUnits.Select(unit => $"{unit.typeKey}:{unit.level}@{unit.x},{unit.y}"));
+        string.Join(' ', game.Board.OrderBy(unit => (unit.x, unit.y)).Select(unit => $"{unit.typeKey}:{unit.level}@{unit.x},{unit.y}"));
 }
