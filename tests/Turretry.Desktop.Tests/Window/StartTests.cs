@@ -43,6 +43,35 @@ public sealed class StartTests : IDisposable
         Assert.Contains("without sound", log);
     }
 
+    [LinuxFact]
+    public void A_first_level_is_won_and_paid_with_the_mouse_in_the_real_window()
+    {
+        using var display = new VirtualDisplay();
+        Process game = Start(display.Name);
+        display.Do("windowmove %1 0 0 windowsize --sync %1 360 640");
+
+        // First the battle button; then the place of OK, where a click also starts the fight.
+        ClickUntil(180, 522, "level_start");
+        ClickUntil(180, 584, "GameResult");
+        Process.Start("sh", ["-c", $"kill {game.Id}"]).WaitForExit();
+        Assert.Equal((0, ""), Finish(game));
+
+        using var saved = GameDriver.Start(new GameOptions { DataDir = data.FullName, StartTime = TimeProvider.System.GetUtcNow() });
+        saved.WaitForPage("Menu");
+        Assert.Equal(2, saved.Level);
+        Assert.True(saved.Coins > 100);
+
+        void ClickUntil(int x, int y, string reported)
+        {
+            string events = Path.Combine(data.FullName, "analytics.jsonl");
+            for (var waited = Stopwatch.StartNew(); !File.Exists(events) || !File.ReadAllText(events).Contains(reported);)
+            {
+                Assert.True(waited.Elapsed < 2 * VirtualDisplay.Patience, $"The game never reported {reported}.");
+                display.Do($"mousemove --window %1 {x} {y} click 1 sleep 0.4");
+            }
+        }
+    }
+
     Process Start(string? display, params (string Name, string Value)[] variables)
     {
         var start = new ProcessStartInfo("dotnet", [typeof(AppInfo).Assembly.Location, "--data-dir", data.FullName]);
