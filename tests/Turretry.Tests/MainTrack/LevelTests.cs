@@ -89,7 +89,7 @@ public class LevelTests
         ViewElement element = UI_SpeedUpBtn.Template.Build().Spawn(UIManager.instance.canvas.Transform).Require<ViewElement>();
         element.OnShow();
 
-        element.Require<UI_SpeedUpBtn>().OnSwitchSpeedUpButton();
+        element.Owner.Require<UI_SpeedUpBtn>().OnSwitchSpeedUpButton();
 
         game.WaitForText("Unlocks after level 20");
     }

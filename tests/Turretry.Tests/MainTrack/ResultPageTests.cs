@@ -59,12 +59,12 @@ public class ResultPageTests
         using var game = GameDriver.InLobby(2);
         CurrencySystem.instance[Scroll].Reset();
         game.Give(Scroll, 1).WinLevel();
-        Assert.Equal(2, ShownPage(game).reward_item_root.Children.Count);
+        Assert.Equal(2, ShownPage(game).reward_item_root.Children.Length);
         Assert.True(game.Shows("A scroll doubles"));
 
         game.TakeResult().WinLevel();
 
-        Assert.Single(ShownPage(game).reward_item_root.Children);
+        Assert.Equal(1, ShownPage(game).reward_item_root.Children.Length);
         Assert.False(game.Shows("A scroll doubles"));
     }
 

@@ -53,12 +53,15 @@ public sealed class ReferencePlayer(GameDriver game)
     // With no pair left to merge, a unit weaker than the one on offer goes into the bag.
     bool TryMakeRoom(int offeredLevel)
     {
-        MergableStatusData[] units = [.. game.Board.OrderBy(LineUps.GetBattlePoint)];
+        MergableStatusData[] units = [.. game.Board.Where(unit => !IsUnderAdBox(unit)).OrderBy(LineUps.GetBattlePoint)];
         MergableStatusData[]? pair = units.Where(unit => unit.level <= HighestFreeMerge)
             .GroupBy(unit => (unit.typeKey, unit.level)).FirstOrDefault(twins => twins.Count() > 1)?.ToArray();
 
         if (pair is not null) game.DragUnit(pair[0].GetCoordinate(), pair[1].GetCoordinate());
         else if (units[0].level <= offeredLevel) game.DragUnit(units[0].GetCoordinate(), new Vector2Int(2, -3));
-        return game.Board.Length < units.Length;
+        return game.Board.Length < MergeController.MaxMergableCountOnField;
     }
+
+    static bool IsUnderAdBox(MergableStatusData unit) =>
+        MergeController.instance is { adBonusBox.Owner.ActiveSelf: true } board && board.adBonusPos == unit.GetCoordinate();
 }

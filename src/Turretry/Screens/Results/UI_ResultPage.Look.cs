@@ -11,7 +11,7 @@ public sealed partial class UI_ResultPage
     {
         SceneObject bonus = Kit.HeroButton("Bonus/Claim_Triple", Palette.Green, out KitButton bonusButton, Icons.Ad).Named("Bonus");
         bonusButton.Style = Styles.Title;
-        bonusButton.Body.Holding(Kit.Tag("", Palette.Orange, out LocalisedText gain, 36).Named("Gain").Pinned(Vector2.One, -50, -8).Turned(-6));
+        bonusButton.Body.Holding(Kit.Tag("", Palette.Orange, out LocalisedText gain, 36).Pinned(Vector2.One, -50, -8).Turned(-6));
 
         SceneObject scrollNote = Kit.Chip(Icons.DoubleCoinScroll, "Bonus/UseDobuleCoinScroll", Styles.Caption, out _)
             .Sized(540, 56).CentreAt(540, 1392).Fades().Inactive();
@@ -20,7 +20,7 @@ public sealed partial class UI_ResultPage
         return ResultSheet.Build(isWin, isWin ? Icons.Trophy : Icons.Boss, isWin ? "Battle/BattleWin" : "Battle/BattleLose",
             [
                 Kit.Text(isWin ? "Battle/LevelCleared" : "Battle/LevelLost", Styles.Button, out LocalisedText level).At(90, 812, 900, 72),
-                Kit.Label(Styles.Reading(46), out Label beaten).At(90, 896, 900, 68),
+                Kit.Label(Styles.Heading, out Label beaten).At(90, 896, 900, 68),
                 .. advice,
                 ResultSheet.Rewards(out Transform cells),
                 scrollNote,
