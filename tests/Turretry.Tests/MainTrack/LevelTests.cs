@@ -64,7 +64,7 @@ public class LevelTests
         Assert.Equal(board, game.Board);
         Assert.Empty(EnemyManager.allEnemySpawnData);
         Assert.DoesNotContain(game.All<Enemy>(), enemy => enemy.IsActiveAndEnabled);
-        Assert.DoesNotContain(game.All<Bullet>(), bullet => bullet.IsActiveAndEnabled);
+        Assert.Empty(BulletManager.bulletLists);
     }
 
     [Theory]

@@ -37,7 +37,7 @@ public class ResultPageTests
         game.Tap("Bonus").WaitForPage("RewardPage_List", seconds: 2f).WaitUntilGone("Result_Success");
 
         Assert.Equal(before + 3 * earned, game.Coins);
-        Assert.Equal(3, game.Texts.Count(text => text == earned.ToString("N0")));
+        Assert.Equal(3, game.All<UI_RewardItem>().Count(cell => cell.GetInParents<RewardStage>() is not null));
     }
 
     [Fact]
