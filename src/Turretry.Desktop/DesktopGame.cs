@@ -61,6 +61,9 @@ static class DesktopGame
             Clock = TimeProvider.System,
             Seed = Random.Shared.NextInt64(),
             AppVersion = AppInfo.Version,
+#if DEBUG
+            LogsDiagnostics = true,
+#endif
             Content = assets.Content,
             Fonts = assets.Fonts,
             Atlas = window.Atlas,

@@ -12,4 +12,7 @@ public sealed partial class Platform
     public IContentSource Content { get; init; } = new MemoryContent();
 
     public string AppVersion { get; init; } = "0.0.0";
+
+    /// <summary>True in a developer's build.</summary>
+    public bool LogsDiagnostics { get; init; }
 }

@@ -49,7 +49,7 @@ public sealed partial class MergeController
     public void AddPlayerEXP(int amount)
     {
         currencySystem.AddCurrency(Currency.Type.Player_EXP, amount, "");
-        uiManager.SpawnCurrencyTrail(Currency.Type.Player_EXP, amount, 8);
+        uiManager.SpawnCurrencyTrail(Currency.Type.Player_EXP, amount, 8, endPos: UI_HeroRoadButton.TrailEnd);
     }
 
     public bool IsMergableHintShowed(string typeKey) => PlayerPrefsProvider.GetInt(hint_prefix + typeKey, 0) == 1;

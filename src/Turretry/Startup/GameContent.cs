@@ -14,6 +14,7 @@ public static class GameContent
         () => _ = StageSetting.Current,
         () => _ = EnemySetting.Current,
         () => AudioSetting.Load(),
+        () => DailyLoginSetting.Load(),
         () => PageAsset.Load(),
         AudioClip.LoadAll,
         .. Each("data/scenery", name => SceneryZone.Named(name)),

@@ -14,7 +14,7 @@ public sealed class SharedPages : PageSet
     [
         new(GenericPopup, _ => UIManager.instance.ShowNotEnoughPopup(Currency.Type.Gem)),
         new(MessageBubble, game => game.Tap("TalentsTab")) { Level = 14, Settle = 0.2f },
-        new(BattleTransition, game => game.Tap("Battle").WaitForPage(BattleTransition)) { Settle = 0f },
+        new(BattleTransition, game => game.Tap("Battle").WaitUntil(() => game.Page == Game)) { Settle = 0f },
         new(AdTransition, _ => WatchAd()),
         new(HandOfMidasTransition, game =>
         {

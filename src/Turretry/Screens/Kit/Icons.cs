@@ -31,6 +31,7 @@ public static class Icons
     public static readonly Sprite GemSack = Named(nameof(GemSack));
     public static readonly Sprite GeneratorStone = Named(nameof(GeneratorStone));
     public static readonly Sprite Gift = Named(nameof(Gift));
+    public static readonly Sprite GoldCube = Named(nameof(GoldCube));
     public static readonly Sprite GrowthFund = Named(nameof(GrowthFund));
     public static readonly Sprite Hand = Named(nameof(Hand));
     public static readonly Sprite Heart = Named(nameof(Heart));
@@ -49,6 +50,7 @@ public static class Icons
     public static readonly Sprite NoAds = Named(nameof(NoAds));
     public static readonly Sprite Player_EXP = Named(nameof(Player_EXP));
     public static readonly Sprite Plus = Named(nameof(Plus));
+    public static readonly Sprite Pointer = Named(nameof(Pointer));
     public static readonly Sprite Power = Named(nameof(Power));
     public static readonly Sprite PvP_Crown = Named(nameof(PvP_Crown));
     public static readonly Sprite Quest = Named(nameof(Quest));

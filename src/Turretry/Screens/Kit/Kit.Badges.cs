@@ -9,6 +9,10 @@ public static partial class Kit
         Drawn("Dot", KitArt.Dot(52, glint: false)).Sized(52, 52).OnCorner().SpringsUp()
         .Holding(Label(Styles.Caption with { Outline = 0, Drop = 0, MinSize = 18 }, out count).Filling(6, 0, 6, 0));
 
+    /// <summary>A round plate, as behind a level's number.</summary>
+    public static SceneObject Disc(Hue hue, float diameter) =>
+        Drawn("Disc", hue, (colour, size) => KitArt.Disc(colour, size.X)).Sized(diameter, diameter);
+
     /// <summary>As wide as its text.</summary>
     public static SceneObject Tag(string term, Hue hue, float textSize = 30f) => Tag(term, hue, out _, textSize);
 

@@ -66,6 +66,8 @@ public static partial class KitArt
         return art.ToSprite();
     }
 
+    public static Sprite Disc(Hue hue, float diameter) => Button(hue, new Vector2(diameter), ButtonShape.Round);
+
     public static Sprite Burst(Hue hue)
     {
         const float R = 96;

@@ -28,6 +28,8 @@ public abstract partial class UI_Notify
         Menu_Idle_Reward => CheckNotify(Menu_Idle_Reward_Bonus) || Save.IsIdleRewardFull(),
         Menu_AdBonus => Save.GetIsBonusReady(),
         Menu_HeroRoad => HeroRoadSystem.instance.IsAnyHeroRoadItemWaitForClaim(),
+        Menu_Spin => CanSpin(1),
+        Menu_Spin_5 => CanSpin(5),
         Menu_DailyQuest =>
             AchievementSystem.instance.IsAchievementDailyWaitForReward || Save.GetIsAnyDailyQuestChestWaitForClaimed(),
         Talent => TalentSystem.GetNotifyState(),
@@ -55,4 +57,7 @@ public abstract partial class UI_Notify
         Save.GetGrowthFund_Access_Right(fund) && HeroRoadSystem.instance.IsAnyGrowthFundItemWaitForClaim(fund);
 
     static bool HasPlays(GameEventType type) => Save.GetGameEventRemainTime(type) > 0 && Save.LevelProgress > EventDotsAfterLevel;
+
+    static bool CanSpin(int times) =>
+        CurrencySystem.instance.VerifyCurrencyEnough(Currency.Type.SpinToken, times) && UI_SpinPage.GetIsAvailable();
 }

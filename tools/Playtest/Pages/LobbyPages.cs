@@ -1,0 +1,29 @@
+using static Turretry.PlexaneNames.ViewPages;
+
+namespace Turretry.Playtest;
+
+public sealed class LobbyPages : PageSet
+{
+    protected override IEnumerable<PageShot> Shots =>
+    [
+        new(Menu, game => Enrich(game.JumpClock(TimeSpan.FromHours(4)), 1)),
+        new(Menu, _ => { }) { Variant = "new", Level = 1 },
+        new(Menu, _ => { }) { Variant = "gold", Level = 5 },
+        new(Menu, game => Enrich(game.JumpClock(TimeSpan.FromHours(7)), 200)) { Variant = "late", Level = 1230 },
+        new(SettingPage, game => game.Tap("Settings")),
+        new(DailyLogin, game => game.Tap("Daily")) { Prepare = save => Attend(save, days: 4, claimed: 2) },
+        new(DailyLogin, game => game.Tap("Daily")) { Variant = "empty" },
+        new(DailyLogin, game => game.Tap("Daily")) { Variant = "last", Prepare = save => Attend(save, days: 7, claimed: 6) },
+        new(DailyLogin, game => game.Tap("Daily")) { Variant = "claimed", Prepare = save => Attend(save, days: 7, claimed: 7) },
+    ];
+
+    static void Enrich(GameDriver game, int times) => game
+        .Give(Currency.Type.Coin, 48500 * times).Give(Currency.Type.Gem, 1200 * times)
+        .Give(Currency.Type.Player_EXP, 1280 * times).Give(Currency.Type.SpinToken, 1).Wait(2.5f);
+
+    static void Attend(GameSaveManager save, int days, int claimed)
+    {
+        save.currentDay = days;
+        for (int day = 1; day <= claimed; day++) save.SetDailyLoginStatusClaimed(day);
+    }
+}
