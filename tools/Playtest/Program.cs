@@ -6,6 +6,8 @@ Verb[] verbs =
     new ScriptVerb(),
     new SaveVerb(),
     new CampaignVerb(),
+    new MonkeyVerb(),
+    new KillsVerb(),
     new GalleryVerb(),
     new PagesVerb(),
 ];

@@ -118,7 +118,7 @@ public sealed partial class GameDriver : IDisposable
             Fonts = GameAssets.Bundled.Fonts,
             Atlas = atlas,
             Graphics = new WindowlessGraphics(),
-            Preferences = files?.Preferences ?? (IPreferenceStorage)memory,
+            Preferences = new WatchedStorage(files?.Preferences ?? (IPreferenceStorage)memory, options.OnCommit),
             Leaderboard = files?.Leaderboard ?? (ILeaderboardStorage)leaderboard,
             Analytics = files?.Analytics ?? Analytics,
             Speaker = options.Speaker,

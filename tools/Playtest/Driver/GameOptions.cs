@@ -18,6 +18,9 @@ public sealed record GameOptions
     /// <summary>A store to start from, or to look into afterwards. A fresh one when left out.</summary>
     public MemoryPreferences? Memory { get; init; }
 
+    /// <summary>Sees the whole store each time that the game commits it: each is a state that a crash could leave behind.</summary>
+    public Action<IReadOnlyDictionary<string, object>>? OnCommit { get; init; }
+
     public IAudioDevice? Speaker { get; init; }
 
     /// <summary>Runs in a world of its own before the first start; what it saves is what the game finds.</summary>

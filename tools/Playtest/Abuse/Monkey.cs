@@ -1,0 +1,87 @@
+namespace Turretry.Playtest;
+
+/// <summary>Plays with no sense at all, and checks every state that reaches the store and that the lobby can still be reached.</summary>
+public sealed partial class Monkey : IDisposable
+{
+    static readonly TimeSpan BetweenTripsHome = TimeSpan.FromMinutes(2);
+
+    readonly RandomSource random;
+    readonly Dictionary<string, int> timesPressed = [];
+    readonly Queue<string> latestMoves = new();
+    Ledger? ledger;
+    bool isAuditing;
+
+    /// <param name="options">The machine.</param>
+    /// <param name="level">Of the player to begin with; null goes on from what the store holds.</param>
+    public Monkey(GameOptions options, int? level)
+    {
+        random = new RandomSource(options.Seed);
+        options = options with { OnCommit = Audit };
+        Game = level > 1 ? GameDriver.StartAt(level.Value, options) : GameDriver.Start(options).WaitForPage("Menu");
+        Game.AllowExceptions = isAuditing = true;
+    }
+
+    public GameDriver Game { get; }
+    public int Inputs { get; private set; }
+    public int Stuck { get; private set; }
+    public SortedSet<string> PagesSeen { get; } = [];
+
+    /// <summary>Broken invariants, dead ends and exceptions, each with the moves that led to it.</summary>
+    public List<string> Faults { get; } = [];
+
+    public void Play(TimeSpan time)
+    {
+        TimeSpan end = Game.Played + time, nextTripHome = Game.Played + BetweenTripsHome;
+        while (Game.Played < end)
+        {
+            int exceptions = Game.Log.Exceptions.Count;
+            MakeAMove();
+            Inputs++;
+            PagesSeen.UnionWith(Game.Overlays.Append(Game.Page).OfType<string>());
+            if (Game.Played >= nextTripHome || Game.Played >= end)
+            {
+                GoHome();
+                nextTripHome = Game.Played + BetweenTripsHome;
+            }
+            if (Game.Log.Exceptions.Count > exceptions) Report(Game.Log.Exceptions[exceptions].ToString());
+        }
+    }
+
+    public void Dispose() => Game.Dispose();
+
+    void GoHome()
+    {
+        try
+        {
+            // An endless mode takes its time to beat a strong formation.
+            TimeSpan limit = Game.Played + TimeSpan.FromMinutes(30);
+            while (IsInARun && Game.Played < limit && !Game.Overlays.Except(["TutorialInput"]).Any()) Game.Tap(540, 1300).Wait(1f);
+            if (Game.Page == "BagPage" && Game.Overlays.Count == 0) Game.Tap("Back");
+            Game.ReachLobby();
+        }
+        catch (StuckException stuck)
+        {
+            Stuck++;
+            Report(stuck.Message);
+            Game.Restart();
+        }
+    }
+
+    bool IsInARun => ApplicationController.Exists && ApplicationController.Instance.isInGame;
+
+    void Audit(IReadOnlyDictionary<string, object> store)
+    {
+        var next = new Ledger(store);
+        if (isAuditing)
+            foreach (string fault in next.FaultsSince(ledger ?? next)) Report(fault);
+        ledger = next;
+    }
+
+    void Note(string move)
+    {
+        latestMoves.Enqueue(move);
+        if (latestMoves.Count > 8) latestMoves.Dequeue();
+    }
+
+    void Report(string fault) => Faults.Add($"At {Game.Played:hh\\:mm\\:ss}: {fault} (after {string.Join(", ", latestMoves)})");
+}
