@@ -8,14 +8,14 @@ public sealed class Ledger(IReadOnlyDictionary<string, object> store)
 
     /// <summary>Parts of the keys of what money buys, other than currencies.</summary>
     static readonly string[] Goods =
-        ["mergableStatus", "bagStatus", "mergeControllerLevel", "talent", "battlePass", "growthFund", "month", "handOfMidas", "gemGenerator"];
+        ["mergableStatus", "bagJSON", "mergeControllerLevel", "talent", "battlePass", "growthFund", "month", "handOfMidas", "gemGenerator"];
 
     readonly IReadOnlyDictionary<string, object> entries = new Dictionary<string, object>(store);
 
     /// <summary>A unit of level n counts 2^(n-1), so merging changes nothing; and each new unit pays that much experience.</summary>
     public double UnitsLessExperience =>
         Records<MergableStatusData>("mergableStatusJSON_Data").Sum(unit => Math.Pow(2, unit.level - 1))
-        + Records<BagItemData>("bagStatusJSON_Data").Sum(stack => stack.count * Math.Pow(2, stack.level - 1))
+        + Records<BagItemData>("bagJSON_Data").Sum(stack => stack.count * Math.Pow(2, stack.level - 1))
         - Amount(Currency.Type.Player_EXP);
 
     /// <summary>What is wrong with the step from an earlier state to this one.</summary>
