@@ -1,6 +1,9 @@
+using System.Text.Json.Serialization;
+
 namespace Turretry;
 
 /// <summary>One of the kit's colours: the lit face of a piece, the shade that it fades toward, and its lip.</summary>
+[JsonConverter(typeof(HueConverter))]
 public readonly record struct Hue(Color Face, Color Shade, Color Lip)
 {
     public Hue(uint face, uint shade) : this(Color.Hex(face), Color.Hex(shade), Color.Hex(shade)) { }
