@@ -15,6 +15,7 @@ public static class GameSystems
         TalentSystem.Load,
         BattlePassSystem.Load,
         AchievementSystem.Load,
+        StoreSystem.Load,
         () => new EnemyManager(),
     ];
 

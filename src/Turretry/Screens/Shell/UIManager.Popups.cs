@@ -50,7 +50,13 @@ public sealed partial class UIManager
     public static void GoToSupply(Currency.Type currencyType)
     {
         Pages.TryLeaveAllOverlayPage();
-        UI_NavigationBar.instance.GoToPage(PlexaneNames.ViewPages.Shop);
+        UI_Shop.SetPageAndScrollToSection(currencyType switch
+        {
+            Currency.Type.Gem => UI_Shop.ScrollSection.Gem,
+            Currency.Type.Coin => UI_Shop.ScrollSection.Coin,
+            Currency.Type.MergeStone => UI_Shop.ScrollSection.MergeStone,
+            _ => UI_Shop.ScrollSection.Top,
+        });
     }
 
     static string Describe(string term, Currency currency, string key, string value) =>

@@ -38,8 +38,10 @@ public static partial class AD_UX_Agent
 
     static IEnumerator TryInterstitial()
     {
+        bool offerTaken = false;
+        if (GetIsNeedToShowPromote()) yield return UI_IAPPromote.TryShowIAPPromote(taken => offerTaken = taken);
         pacing.Value.interstitialTryShowCount++;
-        if (GameSaveManager.Instance.IsPurchaseUser) yield break;
+        if (offerTaken || GameSaveManager.Instance.IsPurchaseUser) yield break;
 
         yield return PauseGameForAds();
         yield return AdFactory.Instance.ShowInterstitialAds(result =>

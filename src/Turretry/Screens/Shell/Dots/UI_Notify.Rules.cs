@@ -36,6 +36,8 @@ public abstract partial class UI_Notify
         GrowthFund_Gem => FundWaits(VIPType.GrowthFund_Gem),
         GrowthFund_Coin => FundWaits(VIPType.GrowthFund_Coin),
         GrowthFund_MergeStone => FundWaits(VIPType.GrowthFund_MergeStone),
+        Store_Free_Speciel_Chest => BuyableImpl_Multi.GetProductIsNeedToNotify("Chest_Special"),
+        Store_Free_Rare_Chest => BuyableImpl_Multi.GetProductIsNeedToNotify("Chest_Rare"),
         Store_MonthCard_S => Save.GetMonthCardIsTodayClaimable(VIPType.Month_S),
         Store_MonthCard_M => Save.GetMonthCardIsTodayClaimable(VIPType.Month_M),
         Store_HandOfMidas => Save.GetHandOfMidasIsClaimable(),
