@@ -75,7 +75,7 @@ public sealed partial class MainGamePlayData : SteeredMode
         Overlays.Show(won ? Result_Success : Result_Failed);
         while (!UI_ResultPage.resultFinished) yield return null;
 
-        if (!won) Save.TryRefreshIAPPromoteTime();
+        if (!won && Save.TryRefreshIAPPromoteTime()) yield return UI_IAPPromote.TryShowIAPPromote();
         yield return UIManager.instance.BattleTransition();
     }
 

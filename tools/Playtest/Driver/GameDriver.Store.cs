@@ -1,0 +1,21 @@
+using static Turretry.PlexaneNames.ViewPages;
+
+namespace Turretry.Playtest;
+
+public sealed partial class GameDriver
+{
+    public GameDriver OpenShop() => Tap("ShopTab").WaitForPage(Shop);
+
+    /// <summary>Taps an item's button and says yes if asked. It stops at whatever comes next: a prize, an ad, a refusal.</summary>
+    public GameDriver Buy(string id)
+    {
+        Tap($"{id}/Buy").Step().WaitUntil(() => !Buyable.isBuying || Overlays.Contains(GenericPopup) || Overlays.Contains(AdTransition));
+        return Buyable.isBuying && Shows("Confirm") ? Tap("Confirm").WaitUntil(() => !Buyable.isBuying) : this;
+    }
+
+    /// <summary>Sits out an ad, and closes the pages that show what a purchase gave.</summary>
+    public GameDriver TakePrizes() => DismissUntil(() => !Buyable.isBuying && Overlays.Count == 0, "the end of the purchase");
+
+    /// <summary>Leaves the result of a first defeat, which the special offer follows.</summary>
+    public GameDriver TakeResultUpToOffer() => DismissUntil(() => Overlays.Contains(IAPPromote), "the offer").WaitForPage(IAPPromote);
+}
