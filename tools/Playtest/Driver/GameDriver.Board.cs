@@ -59,6 +59,8 @@ public sealed partial class GameDriver
             IReadOnlyList<Control> controls = IsCalm && Overlays.Count > 0 ? Controls : [];
             if (WaysOut.SelectMany(name => controls.Where(control => control.Name == name)).Take(1).ToArray() is [var way])
                 Tap(way.Position);
+            else if (Overlays.Contains(PlexaneNames.ViewPages.RewardPage))
+                Tap(540, 60);
         }
         return this;
     }

@@ -14,7 +14,12 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Sits out an ad, and closes the pages that show what a purchase gave.</summary>
-    public GameDriver TakePrizes() => DismissUntil(() => !Buyable.isBuying && Overlays.Count == 0, "the end of the purchase");
+    public GameDriver TakePrizes()
+    {
+        // A pop-up that follows another opens only a frame after that one has gone.
+        int quietFrames = 0;
+        return DismissUntil(() => (quietFrames = Buyable.isBuying || Overlays.Count > 0 ? 0 : quietFrames + 1) > 3, "the shop");
+    }
 
     /// <summary>Leaves the result of a first defeat, which the special offer follows.</summary>
     public GameDriver TakeResultUpToOffer() => DismissUntil(() => Overlays.Contains(IAPPromote), "the offer").WaitForPage(IAPPromote);

@@ -20,8 +20,8 @@ public sealed class UI_CurrencyBar : ViewElementLifeCycle, IViewElementInjectabl
 
         gemBtn.Owner.SetActive(UI_NavigationBar.IsUnlocked);
         coinBtn.Owner.SetActive(UI_NavigationBar.IsUnlocked);
-        gemBtn.OnClick.Rebind(() => GoToShop(Currency.Type.Gem));
-        coinBtn.OnClick.Rebind(() => GoToShop(Currency.Type.Coin));
+        gemBtn.OnClick.Rebind(() => GoToShop(UI_Shop.ScrollSection.Gem));
+        coinBtn.OnClick.Rebind(() => GoToShop(UI_Shop.ScrollSection.Coin));
     }
 
     public void RefreshText()
@@ -30,11 +30,11 @@ public sealed class UI_CurrencyBar : ViewElementLifeCycle, IViewElementInjectabl
         counterText_Gem.SetTextInstant(currencySystem[Currency.Type.Gem].formattedAmountText);
     }
 
-    static void GoToShop(Currency.Type wanted)
+    static void GoToShop(UI_Shop.ScrollSection section)
     {
         Overlays.Leave(SpinPage);
         Overlays.Leave(BattlePass);
-        UI_NavigationBar.instance.GoToPage(Shop);
+        UI_Shop.SetPageAndScrollToSection(section);
     }
 
     // The buttons have a holder of their own, so that a page on which they would be dead can hide them.

@@ -49,7 +49,7 @@ public sealed class UI_TalentItem : PoolableObject
 
     static SceneObject Build() => Kit.Card(Palette.Sky, new Vector2(0.5f, 0.44f),
             Kit.Label(Styles.Number, out Label title).At(20, 24, Width - 40, 56),
-            Kit.Picture(null, out Image icon, 176).CentreAt(Width / 2, 172),
+            Kit.Picture(null, out Image icon, 160).CentreAt(Width / 2, 162),
             Kit.Stars(42, out StarView stars).CentreAt(Width / 2, 262),
             Kit.Chip(null, Styles.Number.Gold(), out Label effect).At(51, 300, Width - 102, 60),
             Kit.Box(Color.White, 30).Named("Shine").Filling(4).As(out SceneObject shine))

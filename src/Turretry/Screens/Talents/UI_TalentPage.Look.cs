@@ -7,11 +7,11 @@ public sealed partial class UI_TalentPage
                 Kit.Picture(Icons.NavTalent, 230).CentreAt(160, 146).Bobbing(8),
                 Kit.Sparkles(3).At(30, 30, 260, 230),
                 Kit.Text("System/Talent_Info", Styles.Display(38).Wrapping().Left()).At(312, 76, 440, 170),
-                Kit.Picture(Icons.Player_EXP, 150).CentreAt(868, 128),
-                Kit.Label(Styles.Display(64), out Label level).Sized(170, 80).CentreAt(868, 134),
+                Kit.Card(Palette.Orange, raysFrom: null).Sized(136, 144).CentreAt(868, 130),
+                Kit.Label(Styles.Display(64), out Label level).Sized(110, 80).CentreAt(868, 124),
                 Kit.Text("System/Talent_PlayerLevel", Styles.Caption).Sized(220, 44).CentreAt(868, 230))
                 .At(Kit.Margin, 236, Kit.PageWidth, 300),
-            Kit.TitleRibbon("Nav_Talent", Palette.Purple, 500, 116).CentreAt(540, 226),
+            Kit.TitleRibbon("Nav_Talent", Palette.Purple, 380, 116).CentreAt(540, 226),
             Kit.Grid(3, UI_TalentItem.Width, UI_TalentItem.Height)
                 .At(Kit.Margin, 560, Kit.PageWidth, 2 * UI_TalentItem.Height + Kit.Gap).As(out SceneObject grid),
             Kit.Chip(Icons.Upgrade, "System/Talent_UpgradeTime", Styles.Number, out LocalisedText upgrades).At(300, 1396, 480, 64),
