@@ -95,14 +95,15 @@ public class PurchaseTests
     public void Keys_open_as_many_chests_as_were_asked_for(int keys, string? choice, int opened)
     {
         using GameDriver game = InShop(gems: 50).Give(ChestEpicToken, keys);
-        int units = game.Board.Length;
+        int Units() => game.Board.Length + game.Save.GetBagDatas().Sum(stack => stack.count);
+        int units = Units();
 
         game.Buy("Chest_Rare");
         if (choice is not null)
             game.WaitForPage("GenericPopup").Tap(game.Controls.Single(control => control.Name.EndsWith(choice)).Position);
         game.TakePrizes();
 
-        Assert.Equal((keys - opened, units + opened, 1), (game.Held(ChestEpicToken), game.Board.Length, Item("Chest_Rare").rewardTimes));
+        Assert.Equal((keys - opened, units + opened, 1), (game.Held(ChestEpicToken), Units(), Item("Chest_Rare").rewardTimes));
     }
 
     [Fact]
