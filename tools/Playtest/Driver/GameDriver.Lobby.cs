@@ -38,9 +38,15 @@ public sealed partial class GameDriver
                 save.SaveGameSave();
             },
         });
-        game.WaitForPage(PlexaneNames.ViewPages.Menu).WaitUntilCalm();
-        game.Pages!.TryLeaveAllOverlayPage();
-        return game.WaitUntilCalm();
+        return game.ReachMenu();
+    }
+
+    /// <summary>Waits for the menu, as after a start, and sends its greetings away unanswered.</summary>
+    public GameDriver ReachMenu()
+    {
+        WaitForPage(PlexaneNames.ViewPages.Menu).WaitUntilCalm();
+        Pages!.TryLeaveAllOverlayPage();
+        return WaitUntilCalm();
     }
 
     /// <summary>Hands the player something outside the rules.</summary>

@@ -6,10 +6,10 @@ public sealed class LobbyPages : PageSet
 {
     protected override IEnumerable<PageShot> Shots =>
     [
-        new(Menu, game => Enrich(game.JumpClock(TimeSpan.FromHours(4)), 1)),
+        new(Menu, game => ComeBack(game, hours: 4, wealth: 1)) { Prepare = save => save.currentMergableCost = 9700 },
         new(Menu, _ => { }) { Variant = "new", Level = 1 },
         new(Menu, _ => { }) { Variant = "gold", Level = 5 },
-        new(Menu, game => Enrich(game.JumpClock(TimeSpan.FromHours(7)), 200)) { Variant = "late", Level = 1230 },
+        new(Menu, game => ComeBack(game, hours: 7, wealth: 200)) { Variant = "late", Level = 1230 },
         new(SettingPage, game => game.Tap("Settings")),
         new(DailyLogin, game => game.Tap("Daily")) { Prepare = save => Attend(save, days: 4, claimed: 2) },
         new(DailyLogin, game => game.Tap("Daily")) { Variant = "empty" },
@@ -17,9 +17,15 @@ public sealed class LobbyPages : PageSet
         new(DailyLogin, game => game.Tap("Daily")) { Variant = "claimed", Prepare = save => Attend(save, days: 7, claimed: 7) },
     ];
 
-    static void Enrich(GameDriver game, int times) => game
-        .Give(Currency.Type.Coin, 48500 * times).Give(Currency.Type.Gem, 1200 * times)
-        .Give(Currency.Type.Player_EXP, 1280 * times).Give(Currency.Type.SpinToken, 1).Wait(2.5f);
+    static void ComeBack(GameDriver game, int hours, int wealth)
+    {
+        GameSaveManager.Instance.SaveGameSave();
+        game.Restart(TimeSpan.FromHours(hours)).ReachMenu()
+            .Give(Currency.Type.Coin, 48500 * wealth).Give(Currency.Type.Gem, 1200 * wealth)
+            .Give(Currency.Type.Player_EXP, 1280 * wealth).Give(Currency.Type.SpinToken, 1);
+        CurrencySystem.instance.ConsumeCurrency(Currency.Type.DoubleCoinScroll, 3);
+        game.Wait(2.5f);
+    }
 
     static void Attend(GameSaveManager save, int days, int claimed)
     {

@@ -15,7 +15,8 @@ public sealed class SharedPages : PageSet
         new(GenericPopup, _ => UIManager.instance.ShowNotEnoughPopup(Currency.Type.Gem)),
         new(MessageBubble, game => game.Tap("TalentsTab")) { Level = 14, Settle = 0.2f },
         new(BattleTransition, game => game.Tap("Battle").WaitUntil(() => game.Page == Game)) { Settle = 0f },
-        new(AdTransition, _ => WatchAd()),
+        new(AdTransition, _ => WatchAd()) { Settle = 0.3f },
+        new(AdTransition, _ => WatchAd()) { Variant = "card", Settle = 2.5f },
         new(HandOfMidasTransition, game =>
         {
             GameSaveManager.Instance.AddHandOfMidasAccessDate(TimeSpan.FromDays(7));

@@ -28,7 +28,7 @@ public sealed partial class UI_DailyLoginRewardItem
             .Holding(Kit.Box(Palette.Ink.WithAlpha(0.4f), 27).Sized(190, 54).OnTopEdge(46).Holding(title));
         SceneObject halo = Kit.Halo(Palette.Yellow.Face.WithAlpha(0.6f), 32).Inactive();
         SceneObject waiting = Kit.Group("Waiting",
-            Kit.Tag("Claim", Palette.Green, 36).OnBottomEdge(-10).Pulsing(1.1f, 0.9f), Kit.RedDot()).With(new ShownWith(halo));
+            Kit.Tag("Claim", Palette.Green, 36).OnBottomEdge(-2).Pulsing(1.1f, 0.9f), Kit.RedDot()).With(new ShownWith(halo));
         SceneObject claimed = Kit.Group("Claimed",
             Kit.Box(Palette.Ink.WithAlpha(0.6f), 30).Filling(2), Kit.Picture(Icons.Check, 140).SpringsUp());
 

@@ -2,14 +2,15 @@ namespace Turretry;
 
 public sealed partial class UI_LevelProgressInfo
 {
-    const float FirstKnobX = 108f, KnobY = 384f, KnobStep = 94.5f;
+    const float FirstKnobX = 108f, KnobY = 388f, KnobStep = 94.5f;
     const float KnobSize = 68f, CurrentSize = 94f, CurrentSpecialSize = 116f;
 
     static readonly Sprite knob_passed = KitArt.Disc(Palette.Green, KnobSize);
     static readonly Sprite knob_current = KitArt.Disc(Palette.Orange, CurrentSize);
     static readonly Sprite knob_unpassed = KitArt.Disc(Palette.Dark, KnobSize);
     static readonly Sprite knob_boss = KitArt.Disc(Palette.Red, KnobSize);
-    static readonly TextStyle PassedStyle = Styles.Display(34), AheadStyle = PassedStyle.Soft(), CurrentStyle = Styles.Heading;
+    static readonly TextStyle PassedStyle = Styles.Display(34) with { MinSize = 18 };
+    static readonly TextStyle AheadStyle = PassedStyle.Soft(), CurrentStyle = Styles.Heading;
 
     public static readonly Template<ViewElement> Template = new("LevelProgress", Build);
 
@@ -34,7 +35,7 @@ public sealed partial class UI_LevelProgressInfo
         for (int i = 0; i < BlockLength; i++)
         {
             knobRow.Holding(SceneObject.Ui("Knob").CentreAt(KnobX(i), KnobY).With(new Piece(knob_unpassed), out knobs[i]));
-            numberRow.Holding(Kit.Label(PassedStyle, out numbers[i]).Sized(80, 60));
+            numberRow.Holding(Kit.Label(PassedStyle, out numbers[i]).Sized(72, 60));
         }
 
         SceneObject road = Kit.Box(Palette.Green.Face);
@@ -42,12 +43,12 @@ public sealed partial class UI_LevelProgressInfo
         SceneObject arrow = SceneObject.Ui("Arrow").Holding(
             Kit.Glow(Palette.Sunlight.WithAlpha(0.22f)).Filling(-44),
             Kit.Tinted(Shapes.Ring, Color.White).Filling(-7),
-            Kit.Group("Tip", Kit.Picture(Icons.Pointer, 54).Bobbing(10, 1.1f)).Sized(54, 54).Pinned(new Vector2(0.5f, 1), 0, -18));
+            Kit.Group("Tip", Kit.Picture(Icons.Pointer, 50).Bobbing(8, 1.1f)).Sized(50, 50).Pinned(new Vector2(0.5f, 1), 0, -14));
         SceneObject gold = SceneObject.Ui("Gold").CentreAt(KnobX(GoldIndex), KnobY - 2)
             .Sized(104, 104).Holding(Kit.Picture(Icons.GoldCube).Filling(), Kit.Sparkle(34).OnCorner(20));
 
         return Kit.Group("LevelProgress",
-                Kit.Label(Styles.Title, out Label title).Sized(640, 100).CentreAt(540, 262),
+                Kit.Label(Styles.Title, out Label title).Sized(640, 100).CentreAt(540, 254),
                 Kit.Box(Palette.Ink.WithAlpha(0.42f), 44).At(56, KnobY - 44, 968, 88),
                 Kit.Box(Palette.Ink).At(FirstKnobX, KnobY - 12, KnobStep * (BlockLength - 1), 24),
                 Kit.Box(Palette.Row).At(FirstKnobX, KnobY - 6, KnobStep * (BlockLength - 1), 12),
