@@ -65,7 +65,7 @@ public sealed class UI_DoubleScrollBar : ViewElementLifeCycle
                 .Pressable(out Button hint, Height / 2),
             Kit.PlusButton(out KitButton plus).Named("ScrollPlus").Pinned(new Vector2(1, 0.5f), -26, 0));
         counter.RectTransform.Pivot = new Vector2(0, 0.5f);
-        return Kit.Group("ScrollBar", counter.At(44, 160, CountingWidth, Height))
+        return Kit.Group("ScrollBar", counter.At(44, 152, CountingWidth, Height))
             .With(new UI_DoubleScrollBar
             {
                 amountText = amount, countDownText = time, plusBtn = plus, hintBtn = hint, pill = counter.RectTransform,
