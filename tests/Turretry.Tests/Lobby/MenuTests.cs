@@ -102,8 +102,10 @@ public class MenuTests
         Assert.Equal(("15/15", ""), (scrolls.amountText.Text, scrolls.countDownText.Text));
 
         CurrencySystem.instance.ConsumeCurrency(DoubleCoinScroll, 12);
-        string before = game.WaitForText("3/15").Find<UI_DoubleScrollBar>().countDownText.Text;
-        Assert.Equal(TimeSpan.Parse(before) - TimeSpan.FromSeconds(3), TimeSpan.Parse(game.Wait(3.1f).Find<UI_DoubleScrollBar>().countDownText.Text));
+        game.WaitForText("3/15");
+        TimeSpan before = TimeSpan.Parse(scrolls.countDownText.Text);
+        game.Wait(3.1f);
+        Assert.Equal(3, (before - TimeSpan.Parse(scrolls.countDownText.Text)).TotalSeconds);
 
         game.JumpClock(TimeSpan.FromHours(3)).WaitUntil(() => scrolls.amountText.Text == "12/15", 65f).Wait(1.1f);
         Assert.Equal(0.5f, idle.fillImage.FillAmount, 0.01f);

@@ -8,7 +8,8 @@ public class SettingPageTests
     public void Each_switch_flips_its_own_setting_and_is_kept()
     {
         using GameDriver game = GameDriver.InLobby(1).Tap("Settings");
-        (string Row, string After)[] presses = [("Sound", "0110"), ("Music", "0010"), ("ScreenShake", "0000"), ("Vibration", "0001")];
+        (string Row, string After)[] presses =
+            [("Sound", "0110"), ("Music", "0010"), ("ScreenShake", "0000"), ("Vibration", "0001")];
         foreach ((string row, string after) in presses)
         {
             game.Tap(row).Step();

@@ -14,6 +14,7 @@ public sealed class SharedPages : PageSet
     [
         new(GenericPopup, _ => UIManager.instance.ShowNotEnoughPopup(Currency.Type.Gem)),
         new(MessageBubble, game => game.Tap("TalentsTab")) { Level = 14, Settle = 0.2f },
+        new(MessageBubble, game => game.Tap("ScrollHint")) { Variant = "below", Settle = 0.2f },
         new(BattleTransition, game => game.Tap("Battle").WaitUntil(() => game.Page == Game)) { Settle = 0f },
         new(AdTransition, _ => WatchAd()) { Settle = 0.3f },
         new(AdTransition, _ => WatchAd()) { Variant = "card", Settle = 2.5f },

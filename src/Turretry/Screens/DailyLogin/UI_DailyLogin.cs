@@ -55,10 +55,13 @@ public sealed class UI_DailyLogin : ViewElementLifeCycle
             Kit.Sparkle(40).CentreAt(212, 36),
             Kit.Text("System/DailyLogin_Des", Styles.Heading.Gold().Left()).At(248, 28, Wide - 272, 64),
             Kit.Text("", Styles.Reading(34).Soft().Left(), out LocalisedText status).At(250, 92, Wide - 274, 72));
-        SceneObject root = Kit.Window("System/DailyLogin", Width, CardsTop + 2 * RowStep + CardHeight + 82, out DialogParts dialog,
-            header.At(Inset, Kit.DialogTop, Wide, 190), cards);
+        SceneObject root = Kit.Window("System/DailyLogin", Width, CardsTop + 2 * RowStep + CardHeight + 82,
+            out DialogParts dialog, header.At(Inset, Kit.DialogTop, Wide, 190), cards);
         dialog.Ribbon.Hue = Palette.Orange;
         dialog.Close.Owner.SpringsUp();
-        return root.With(new UI_DailyLogin { backBtn = dialog.Close, rewardItems = days, sevenDayItem = lastDay, statusText = status });
+        return root.With(new UI_DailyLogin
+        {
+            backBtn = dialog.Close, rewardItems = days, sevenDayItem = lastDay, statusText = status,
+        });
     }
 }

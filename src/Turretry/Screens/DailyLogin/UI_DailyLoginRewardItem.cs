@@ -36,7 +36,9 @@ public sealed partial class UI_DailyLoginRewardItem : Component
     {
         if (!isClaimable || isClaimed)
         {
-            string hint = isClaimable ? Localisation.Translate("Claimed") : Localisation.Translate("System/DailyLogin_ClaimHint", ("day", day));
+            string hint = isClaimable
+                ? Localisation.Translate("Claimed")
+                : Localisation.Translate("System/DailyLogin_ClaimHint", ("day", day));
             UI_MessageBubble.Show(hint, Transform, UI_MessageBubble.TriPosition.Down, xOffset: -75, yOffset: 20);
             return;
         }

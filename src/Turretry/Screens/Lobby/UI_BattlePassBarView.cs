@@ -1,6 +1,6 @@
 namespace Turretry;
 
-/// <summary>The pass's level, and the crowns toward the next. It plays whatever was gained since any such bar last showed.</summary>
+/// <summary>The pass's level, and the crowns toward the next. It plays what was gained since any bar last showed.</summary>
 public sealed class UI_BattlePassBarView : Component
 {
     const int TopLevel = 30;

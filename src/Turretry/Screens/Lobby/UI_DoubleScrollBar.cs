@@ -9,7 +9,7 @@ public sealed class UI_DoubleScrollBar : ViewElementLifeCycle
 
     public required Label amountText, countDownText;
     public required Button plusBtn, hintBtn;
-    public required RectTransform pill;
+    public required RectTransform pill, hintAnchor;
     Routine? refreshLoop;
     float width;
 
@@ -31,7 +31,8 @@ public sealed class UI_DoubleScrollBar : ViewElementLifeCycle
     {
         GameSaveManager save = GameSaveManager.Instance;
         save.CheckDoubleScrollBar();
-        amountText.Text = $"{CurrencySystem.instance[Currency.Type.DoubleCoinScroll].amount}/{GameSaveManager.doubleScrollBar_Max}";
+        int held = CurrencySystem.instance[Currency.Type.DoubleCoinScroll].amount;
+        amountText.Text = $"{held}/{GameSaveManager.doubleScrollBar_Max}";
         countDownText.Text = save.GetDoubleScrollBar_RemainText();
 
         float needed = countDownText.Text.Length > 0 ? CountingWidth : FullWidth;
@@ -42,7 +43,7 @@ public sealed class UI_DoubleScrollBar : ViewElementLifeCycle
     {
         base.OnWake();
         plusBtn.OnClick.Rebind(() => Overlays.Show(PlexaneNames.ViewPages.HandOfMidas));
-        hintBtn.OnClick.Rebind(() => UI_MessageBubble.Show(Localisation.Translate("Currency/DoubleCoinScroll"), pill,
+        hintBtn.OnClick.Rebind(() => UI_MessageBubble.Show(Localisation.Translate("Currency/DoubleCoinScroll"), hintAnchor,
             UI_MessageBubble.TriPosition.Up, xOffset: -150, yOffset: 50, keepDuration: 1f));
     }
 
@@ -65,10 +66,12 @@ public sealed class UI_DoubleScrollBar : ViewElementLifeCycle
                 .Pressable(out Button hint, Height / 2),
             Kit.PlusButton(out KitButton plus).Named("ScrollPlus").Pinned(new Vector2(1, 0.5f), -26, 0));
         counter.RectTransform.Pivot = new Vector2(0, 0.5f);
-        return Kit.Group("ScrollBar", counter.At(44, 152, CountingWidth, Height))
+        SceneObject anchor = SceneObject.Ui("HintAnchor").At(44, 152, FullWidth, Height + 80);
+        return Kit.Group("ScrollBar", counter.At(44, 152, CountingWidth, Height), anchor)
             .With(new UI_DoubleScrollBar
             {
                 amountText = amount, countDownText = time, plusBtn = plus, hintBtn = hint, pill = counter.RectTransform,
+                hintAnchor = anchor.RectTransform,
             })
             .SlidesFrom(Side.Left, 200);
     }

@@ -20,7 +20,8 @@ public sealed partial class UI_HeroRoadButton
                 Kit.Picture(Icons.Player_EXP, 52).CentreAt(100, 94),
                 UI_NotifyToggle.Dot(UI_Notify.NotifyType.Menu_HeroRoad),
                 Kit.Burst(out ParticleSystem burst));
-        SceneObject pressed = SceneObject.Ui("HeroRoad").At(24, 24, 284, BadgeSize.Y).Holding(bar, badge).Pressable(out Button open);
+        SceneObject pressed = SceneObject.Ui("HeroRoad").At(24, 24, 284, BadgeSize.Y).Holding(bar, badge)
+            .Pressable(out Button open);
 
         return Kit.Group("HeroRoadButton", pressed)
             .With(new UI_HeroRoadButton

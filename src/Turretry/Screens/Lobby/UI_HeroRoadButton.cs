@@ -2,7 +2,7 @@ using PlayerLevelData = Turretry.HeroRoadSystem.PlayerLevelData;
 
 namespace Turretry;
 
-/// <summary>The player's level and experience. It opens the hero road, and plays what was gained since it was last drawn.</summary>
+/// <summary>The player's level and experience. It opens the hero road, and plays each gain on its bar.</summary>
 public sealed partial class UI_HeroRoadButton : ViewElementLifeCycle, IViewElementInjectable
 {
     public const string PP_LastDisplayPlayerEXP = "LastDisplayPlayerLevelExp";

@@ -44,7 +44,10 @@ public sealed class UI_SideBar : ViewElementLifeCycle
             Slot(Plain("Daily", "System/DailyLogin_Btn", Palette.Yellow, Icons.Calendar, DailyLoginDot.Build()),
                 Right, 0, out ViewElement daily),
             Slot(UI_FirstPurchaseGiftBtn.Build(), Right, 1, out ViewElement gift))
-        .With(new UI_SideBar { idleRewardBtn = idle, questBtn = quests, spinBtn = spin, dailyBtn = daily, firstPurchaseBtn = gift })
+        .With(new UI_SideBar
+        {
+            idleRewardBtn = idle, questBtn = quests, spinBtn = spin, dailyBtn = daily, firstPurchaseBtn = gift,
+        })
         .Fades()
         .Unique();
 
