@@ -66,7 +66,7 @@ public sealed class UI_DoubleScrollBar : ViewElementLifeCycle
                 .Pressable(out Button hint, Height / 2),
             Kit.PlusButton(out KitButton plus).Named("ScrollPlus").Pinned(new Vector2(1, 0.5f), -26, 0));
         counter.RectTransform.Pivot = new Vector2(0, 0.5f);
-        SceneObject anchor = SceneObject.Ui("HintAnchor").At(44, 152, FullWidth, Height + 80);
+        SceneObject anchor = SceneObject.Ui("HintAnchor").At(194, 152, FullWidth, Height + 56);
         return Kit.Group("ScrollBar", counter.At(44, 152, CountingWidth, Height), anchor)
             .With(new UI_DoubleScrollBar
             {
