@@ -51,16 +51,17 @@ public class MenuTests
     }
 
     [Theory]
-    [InlineData("Spin", "GemPlus")]
-    [InlineData("", "CoinPlus")]
-    public void The_currency_bar_leads_to_the_shop_and_goes_on_counting(string first, string plus)
+    [InlineData("Spin", "GemPlus", "Gem_20")]
+    [InlineData("", "CoinPlus", "Coin_20")]
+    public void The_currency_bar_leads_to_the_shop_and_goes_on_counting(string first, string plus, string item)
     {
         using GameDriver game = GameDriver.InLobby(27);
         if (first.Length > 0) game.Tap(first).WaitForPage("SpinPage");
 
-        game.Tap(plus).WaitForPage("Shop").WaitUntilCalm().Wait(0.5f).Give(Gem, 1184);
+        game.Tap(plus).WaitForPage("Shop").WaitUntilCalm().Wait(1.5f).Give(Gem, 1184);
 
         Assert.Empty(game.Overlays);
+        Assert.InRange(game.PlaceOf(game.All<Buyable>().Single(card => card.Name == item).Transform).Y, 200, 1680);
         Assert.True(game.Shows("1,234"));
         Assert.True(game.CanPress(plus));
     }

@@ -14,7 +14,7 @@ public sealed class FirstSittingTests : IDisposable
 
         game.StartFight().Steer(_ => 0f).AwaitResult();
         Assert.True(game.Shows("Level 1 cleared"));
-        int prize = ShownPrize(game);
+        int prize = 2 * ShownPrize(game); // A new player holds scrolls.
         game.TakeResult();
         Assert.Equal((2, 100 + prize), (game.Level, game.Coins));
 
