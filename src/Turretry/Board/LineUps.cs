@@ -12,6 +12,13 @@ public static partial class LineUps
 
     public static int GetBattlePoint(IEnumerable<MergableStatusData> records) => records.Sum(GetBattlePoint);
 
+    /// <summary>The first of those that are worth most; null when there is none.</summary>
+    public static MergableStatusData? GetStrongest(MergableStatusData[] records) =>
+        records.Length > 0 ? records.MaxBy(GetBattlePoint) : null;
+
+    public static Sprite? GetStrongestSprite(MergableStatusData[] records) =>
+        GetStrongest(records) is { } unit ? MergableDataTable.instance.Require(unit.typeKey).sprite : null;
+
     /// <summary>Units worth about that much, all on cell (0, 0): arrange them before use.</summary>
     public static MergableStatusData[] GenerateRandomMergableStatusData(int battlePoint)
     {

@@ -13,6 +13,7 @@ public static class GameContent
         () => GameTips.Load(),
         () => _ = StageSetting.Current,
         () => _ = EnemySetting.Current,
+        () => _ = DuelSetting.Current,
         () => AudioSetting.Load(),
         () => DailyLoginSetting.Load(),
         () => PageAsset.Load(),

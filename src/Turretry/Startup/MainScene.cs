@@ -8,7 +8,7 @@ public static class MainScene
     [
         new SceneObject("Application").With(new ApplicationController
         {
-            gamePlayDatas = [new MainGamePlayData()],
+            gamePlayDatas = [new MainGamePlayData(), new PVPPlayData(), new EndlessTowerPlayData()],
             assetLifeCycle = GameSystems.LoadAssets(),
         }),
         new SceneObject("Audio").With(new AudioController()),

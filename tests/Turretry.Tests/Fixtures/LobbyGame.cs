@@ -23,7 +23,8 @@ public static class LobbyGame
         [
             new SceneObject("Root").With(new ApplicationController
             {
-                gamePlayDatas = [new MenuMode()], assetLifeCycle = GameSystems.LoadAssets(),
+                gamePlayDatas = [new MenuMode(), new PVPPlayData(), new EndlessTowerPlayData()],
+                assetLifeCycle = GameSystems.LoadAssets(),
             }),
             .. MainScene.Build().Skip(1),
         ])),

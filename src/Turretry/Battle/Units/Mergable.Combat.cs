@@ -43,6 +43,14 @@ public partial class Mergable : ITriggerListener
         return false;
     }
 
+    /// <summary>It falls, whatever its hit points and its defence.</summary>
+    public void Destruct()
+    {
+        if (!isAlive) return;
+        hp_current = 0;
+        Die();
+    }
+
     /// <summary>Whatever a unit runs into trades hit points with it, until one of the two is spent.</summary>
     public void OnTriggerEnter(Trigger other)
     {

@@ -22,6 +22,10 @@ public sealed partial class UIManager
         if (TryStartBattle<MainGamePlayData>()) audioController.PlaySFX(Sounds.BattleStart);
     }
 
+    public void OnPVPBattle() => TryStartBattle<PVPPlayData>();
+
+    public void OnEndlessTowerBattle() => TryStartBattle<EndlessTowerPlayData>();
+
     /// <summary>True when there is nothing to fight with, which the player is then told.</summary>
     public bool IsFieldEmptyPopupCheck()
     {
