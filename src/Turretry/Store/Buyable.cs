@@ -129,7 +129,7 @@ public sealed partial class Buyable : Component
 
     public IReadOnlyList<IBuyablePrize> GetBuyablePrize() => prizes;
 
-    /// <summary>The store starts its items while they are still switched off; a card on any other page starts by itself.</summary>
+    /// <summary>The store starts its items while they are switched off; a card on another page starts by itself.</summary>
     internal void Start()
     {
         if (isStarted) return;

@@ -26,7 +26,8 @@ public class CatalogueTests
             {
                 Dictionary<Currency.Type, int> expected = Money.ToDictionary(type => type, game.Held);
                 if (bought == claims) expected[price.type] -= price.amount;
-                foreach (CurrencyUsageData prize in data.gives) expected[prize.type] += prize.amount * (data.doubledFirstTime ? 2 : 1);
+                foreach (CurrencyUsageData prize in data.gives)
+                    expected[prize.type] += prize.amount * (data.doubledFirstTime ? 2 : 1);
                 int units = Units + (data.DrawCount << (data.draw?.starLevel - 1 ?? 0));
 
                 game.Buy(id).TakePrizes();
@@ -52,7 +53,9 @@ public class CatalogueTests
         game.Buy(id).TakePrizes();
 
         Assert.Equal((gems - price, 1, again), (game.Held(Gem), told, game.CanPress($"{id}/Buy")));
-        Assert.True(again ? game.Save.GetIsHandOfMidasAvailable() : game.Save.GetGrowthFund_Access_Right(Enum.Parse<VIPType>(id)));
+        Assert.True(again
+            ? game.Save.GetIsHandOfMidasAvailable()
+            : game.Save.GetGrowthFund_Access_Right(Enum.Parse<VIPType>(id)));
     }
 
     public static TheoryData<string, Action<StoreItemData>, string> Mistakes => new()

@@ -39,6 +39,23 @@ public class OfferTests
         Assert.Equal(["5 bundle_beginner_01", "6 bundle_daily_05"], offered);
     }
 
+    [Fact]
+    public void Going_to_the_shop_from_an_offer_above_a_result_pays_the_result_and_ends_the_run()
+    {
+        using GameDriver game = GameDriver.InLobby(27);
+        for (int played = 0; played < 4; played++)
+        {
+            RoutineManager.Instance!.StartRoutine(AD_UX_Agent.ShowInterstitialTask());
+            game.ReachLobby();
+        }
+        int coins = game.Coins + game.WinLevel();
+
+        game.JumpClock(TimeSpan.FromMinutes(5)).TakeResultUpToOffer().Buy("IAPPromote").Tap("Get more");
+
+        Assert.Equal("Shop", game.ReachLobby().Wait(1f).Page);
+        Assert.True(game.Coins >= coins);
+    }
+
     [Theory]
     [InlineData(26 * 3600 + 184, "26h 3m 4s")]
     [InlineData(3600, "1h 0m 0s")]

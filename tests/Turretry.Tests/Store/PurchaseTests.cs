@@ -33,7 +33,8 @@ public class PurchaseTests
         if (gems < 150) game.Tap("GenericPopup/Back");
         game.WaitUntil(() => game.Overlays.Count == 0);
 
-        Assert.Equal((coins, gems, 0, false), (game.Coins, game.Held(Gem), Count("bundle_beginner_01"), game.Save.IsPurchaseUser));
+        Assert.Equal((coins, gems, 0, false),
+            (game.Coins, game.Held(Gem), Count("bundle_beginner_01"), game.Save.IsPurchaseUser));
         game.Give(Gem, 150 - gems).Buy("bundle_beginner_01").TakePrizes();
         Assert.Equal((coins + 6000, 0, true), (game.Coins, game.Held(Gem), game.Save.IsPurchaseUser));
     }
@@ -55,7 +56,8 @@ public class PurchaseTests
     {
         using GameDriver game = InShop(gems: 1000);
         BuyableImpl_Multi Chest() => Item("Chest_Special").Owner.Require<BuyableImpl_Multi>();
-        (bool, bool, bool) Open() => (Item("bundle_beginner_01").IsAvailable, Item("bundle_daily_05").IsAvailable, Chest().isFreeClaimable);
+        (bool, bool, bool) Open() =>
+            (Item("bundle_beginner_01").IsAvailable, Item("bundle_daily_05").IsAvailable, Chest().isFreeClaimable);
         game.Buy("Chest_Special").TakePrizes();
         Assert.False(BuyableImpl_Multi.GetProductIsNeedToNotify("Chest_Special"));
         game.Buy("bundle_beginner_01").TakePrizes().Buy("bundle_daily_05");
@@ -124,7 +126,7 @@ public class PurchaseTests
     [InlineData(UI_Shop.ScrollSection.Gem, "Gem_10")]
     [InlineData(UI_Shop.ScrollSection.MergeStone, "MergeStone_Gem_100")]
     [InlineData(UI_Shop.ScrollSection.BasicTurret, "Turret_Coin_05")]
-    public void The_shop_opens_at_the_section_that_was_asked_for_and_at_the_top_next_time(UI_Shop.ScrollSection section, string id)
+    public void The_shop_opens_at_the_wanted_section_and_at_the_top_next_time(UI_Shop.ScrollSection section, string id)
     {
         using GameDriver game = GameDriver.InLobby(27);
         UI_Shop.SetPageAndScrollToSection(section);

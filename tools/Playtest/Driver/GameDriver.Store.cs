@@ -6,10 +6,11 @@ public sealed partial class GameDriver
 {
     public GameDriver OpenShop() => Tap("ShopTab").WaitForPage(Shop);
 
-    /// <summary>Taps an item's button and says yes if asked. It stops at whatever comes next: a prize, an ad, a refusal.</summary>
+    /// <summary>Taps an item's button and says yes if asked. It stops at the prize, the ad or the refusal.</summary>
     public GameDriver Buy(string id)
     {
-        Tap($"{id}/Buy").Step().WaitUntil(() => !Buyable.isBuying || Overlays.Contains(GenericPopup) || Overlays.Contains(AdTransition));
+        Tap($"{id}/Buy").Step()
+            .WaitUntil(() => !Buyable.isBuying || Overlays.Contains(GenericPopup) || Overlays.Contains(AdTransition));
         return Buyable.isBuying && Shows("Confirm") ? Tap("Confirm").WaitUntil(() => !Buyable.isBuying) : this;
     }
 
@@ -22,5 +23,6 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Leaves the result of a first defeat, which the special offer follows.</summary>
-    public GameDriver TakeResultUpToOffer() => DismissUntil(() => Overlays.Contains(IAPPromote), "the offer").WaitForPage(IAPPromote);
+    public GameDriver TakeResultUpToOffer() =>
+        DismissUntil(() => Overlays.Contains(IAPPromote), "the offer").WaitForPage(IAPPromote);
 }

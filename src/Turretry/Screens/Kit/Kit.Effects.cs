@@ -14,6 +14,9 @@ public static partial class Kit
         Rays(Color.Lerp(color, Color.White, 0.55f).WithAlpha(0.42f), 2800).CentreAt(540, centreY),
         Sparkles(9).Filling(40));
 
+    /// <summary>Calms the lobby's ground, whose colour follows the level, behind a page full of bright cards.</summary>
+    public static SceneObject Shade() => Box(Palette.Night.WithAlpha(0.62f)).Named("Shade").Filling();
+
     public static SceneObject Rays(Color color, float diameter = 900f) =>
         SceneObject.Ui("Rays").Sized(diameter, diameter).With(new RayFan { Color = color });
 

@@ -16,7 +16,8 @@ public sealed partial class UI_IAPPromote
             Kit.Picture(Icons.ChestSpecialToken, 170).CentreAt(Middle + 200, 446),
             Kit.Sparkles(6).At(100, 180, Width - 200, 340),
             Kit.Grid(4, 180, 180).At(40, 552, Width - 80, 180).As(out SceneObject prizes),
-            Kit.Chip(Icons.Hourglass, "Store/TimeLimitOfferTip", Styles.Display(36), out LocalisedText time).At(230, 754, 440, 60),
+            Kit.Chip(Icons.Hourglass, "Store/TimeLimitOfferTip", Styles.Display(36), out LocalisedText time)
+                .At(230, 754, 440, 60),
             Kit.Row(28,
                 Kit.Chip(null, Styles.Heading.Soft(), out Label usual).Sized(210, 72).As(out SceneObject slashed)
                     .Holding(Kit.Box(Palette.Red.Face, 4).Centred(0, 0, 180, 8).Turned(9)),
@@ -32,7 +33,8 @@ public sealed partial class UI_IAPPromote
             Kit.Text("Bonus/FirstTopUp_Des", Styles.Small.Left()).At(228, 98, 470, 116),
             Kit.IconButton("NoAds", Palette.Sky, Icons.NoAds, out KitButton noAds).At(722, 46, 142, 146)).Sized(Width, 250);
 
-        SceneObject column = Kit.Column(28, bundle, gift, Kit.Button("Store/NoThanks", Palette.Gray, out KitButton decline).Sized(340, 100))
+        SceneObject column = Kit.Column(28, bundle, gift,
+                Kit.Button("Store/NoThanks", Palette.Gray, out KitButton decline).Sized(340, 100))
             .Centred(0, 30, Width, 0);
 
         return Kit.Group("Root", Kit.Dimmer(), column).With(new UI_IAPPromote

@@ -80,7 +80,8 @@ public sealed partial class UI_IAPPromote : ViewElementLifeCycle, IViewElementIn
 
         CurrencyUsageData? usual = (payment as BuyableImplCurrency)?.consumeCurrency * item.valueTimes;
         slashedObject.SetActive(usual is not null && item.valueTimes is > 1f and < SlashedPriceBelow);
-        if (usual is var (type, amount)) priceText_slashed.Text = Icons.Inline(type) + NumberStringHelper.GetFormattedNumber(amount);
+        if (usual is var (type, amount))
+            priceText_slashed.Text = Icons.Inline(type) + NumberStringHelper.GetFormattedNumber(amount);
     }
 
     // The last offer's cells go only now, so that they do not vanish from a page that is still fading.

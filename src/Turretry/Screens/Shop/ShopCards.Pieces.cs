@@ -19,7 +19,8 @@ public static partial class ShopCards
             Kit.Picture(data.pictures[0], out card.Icon, size));
         card.Background = glow.Require<Image>();
         for (int i = 1; i < data.pictures.Length; i++)
-            art.Holding(Kit.Picture(data.pictures[i]).Centred((i == 1 ? 0.38f : -0.38f) * size, 0.27f * size, size / 2, size / 2));
+            art.Holding(Kit.Picture(data.pictures[i])
+                .Centred((i == 1 ? 0.38f : -0.38f) * size, 0.27f * size, size / 2, size / 2));
         return art.Holding(Kit.Sparkles(2));
     }
 
@@ -57,7 +58,8 @@ public static partial class ShopCards
     {
         if (data.valueTimes > 1f)
         {
-            yield return Kit.ValueBurst("Store/Value", Palette.Purple, out LocalisedText figure).OnCorner(66).Pulsing(1.05f, 1.8f);
+            yield return Kit.ValueBurst("Store/Value", Palette.Purple, out LocalisedText figure)
+                .OnCorner(66).Pulsing(1.05f, 1.8f);
             figure.Term = "Store/times_value";
             figure.SetParameter("amount", Figure(data.valueTimes));
         }

@@ -53,18 +53,18 @@ public static partial class ShopCards
         return Kit.Card(data.colour, new Vector2(0.29f, 0.42f),
                 Art(data, card, 210).CentreAt(144, 192),
                 Title(data, card, 50).At(24, 24, HalfWidth - 48, 66),
-                Kit.RewardCell(daily.type, daily.amount).At(304, 104, 132, 132),
-                Kit.Text("Store/MonthCard_logIn", Styles.Caption).At(270, 238, 200, 42),
+                Kit.RewardCell(daily.type, daily.amount).At(304, 100, 132, 132).As(out SceneObject prize),
+                Kit.Text("Store/MonthCard_logIn", Styles.Caption).At(270, 232, 200, 42),
                 Kit.Chip(Icons.Calendar, Styles.Caption, out Label remaining).At(87, 284, 320, 52),
                 Kit.Row(12,
-                    Kit.PriceButton("Claim", Palette.Yellow, Icons.Of(daily.type), out KitButton claim).Sized(0, 92).Flexible()
+                    Kit.Button("Claim", Palette.Yellow, out KitButton claim).Named("Claim").Sized(0, 92).Flexible()
                         .Holding(Kit.RedDot()).Inactive(),
                     BuyButton(data, card).Sized(0, 92).Flexible()).At(24, 346, HalfWidth - 48, 92))
             .Sized(HalfWidth, 470)
             .With(new UI_MonthCardView
             {
                 monthCardType = data.right!.Value, dailyReward = daily, remainDateText = remaining, claimButton = claim,
-                rewardAmountText = claim.Label,
+                rewardAmountText = prize.Require<RewardCellView>().Amount,
             });
     }
 }

@@ -24,7 +24,9 @@ public sealed class StoreOffer(KitButton button, string itemId) : Component
     public void Refresh()
     {
         button.Interactable = Item.IsAvailable;
-        button.Label.Text = Item.IsAvailable ? Item.GetBuyableImplement()!.GetPriceText() : Localisation.Translate("Store/Purchased");
+        button.Label.Text = Item.IsAvailable
+            ? Item.GetBuyableImplement()!.GetPriceText()
+            : Localisation.Translate("Store/Purchased");
     }
 
     protected override void OnWake() => button.OnClick.AddListener(() => Item.DoBuy(OnResult));

@@ -16,7 +16,8 @@ public sealed class UI_MonthCardView : BuyablePart
     {
         if (Save.GetIsMonthCardAvailable(monthCardType))
         {
-            string left = Localisation.Translate("Store/MonthCard_Remaining", ("day", Save.GetMonthCardRemainTimeText(monthCardType)));
+            string left = Localisation.Translate("Store/MonthCard_Remaining",
+                ("day", Save.GetMonthCardRemainTimeText(monthCardType)));
             remainDateText.Text = $"<color=#FFD500>{left}</color>";
             buyable.SetAmountText(Localisation.Translate("Store/Renew"));
         }

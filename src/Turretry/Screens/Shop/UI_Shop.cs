@@ -8,6 +8,7 @@ public sealed partial class UI_Shop : ViewElementLifeCycle, IViewElementInjectab
     const float ListTop = 150f, ListBottom = 1720f;
 
     public static readonly Template<ViewElement> Template = new("ShopPage", () => Kit.Group("Root",
+            Kit.Shade(),
             Kit.ScrollList(out ScrollView list).At(0, ListTop, 1080, ListBottom - ListTop).As(out SceneObject goods),
             Kit.Box(Palette.PanelDark).Named("Header").At(0, 0, 1080, ListTop)
                 .Holding(Kit.Box(Palette.Ink).At(0, ListTop - 6, 1080, 6)))

@@ -2,7 +2,7 @@ namespace Turretry;
 
 public sealed partial class UI_TalentPage
 {
-    public static readonly Template<ViewElement> Template = new("TalentPage", () => Kit.Group("Root",
+    public static readonly Template<ViewElement> Template = new("TalentPage", () => Kit.Group("Root", Kit.Shade(), Kit.Group("Talents",
             Kit.Card(Palette.Blue, new Vector2(0.16f, 0.5f),
                 Kit.Picture(Icons.NavTalent, 230).CentreAt(160, 146).Bobbing(8),
                 Kit.Sparkles(3).At(30, 30, 260, 230),
@@ -14,15 +14,16 @@ public sealed partial class UI_TalentPage
             Kit.TitleRibbon("Nav_Talent", Palette.Purple, 380, 116).CentreAt(540, 226),
             Kit.Grid(3, UI_TalentItem.Width, UI_TalentItem.Height)
                 .At(Kit.Margin, 560, Kit.PageWidth, 2 * UI_TalentItem.Height + Kit.Gap).As(out SceneObject grid),
-            Kit.Chip(Icons.Upgrade, "System/Talent_UpgradeTime", Styles.Number, out LocalisedText upgrades).At(300, 1396, 480, 64),
+            Kit.Chip(Icons.Upgrade, "System/Talent_UpgradeTime", Styles.Number, out LocalisedText upgrades)
+                .At(300, 1396, 480, 64),
             Kit.CostButton("System/Talent_Upgrade", Palette.Green, null, out KitButton upgrade, out Label cost).Named("Upgrade")
                 .Sized(500, 180).CentreAt(540, 1572),
-            Kit.Burst(out ParticleSystem burst))
+            Kit.Burst(out ParticleSystem burst)).As(out SceneObject sheet))
         .With(new UI_TalentPage
         {
             playerLevelText = level, upgradeBtn = upgrade, upgradeBtnText = cost, upgradeTimeText = upgrades,
             talentItemRoot = grid.Transform, gachaAnimationPar_Pick = burst,
-        }).SlidesFrom(Side.Right).Unique());
+        }).SlidesFrom(Side.Right, panel: sheet).Unique());
 
     static Template<UI_TalentItem> talentItemTemplate => UI_TalentItem.Template;
 

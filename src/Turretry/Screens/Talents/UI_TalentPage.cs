@@ -48,10 +48,12 @@ public sealed partial class UI_TalentPage : ViewElementLifeCycle
         talentItemsCache.Clear();
         foreach (TalentType type in talents)
         {
-            UI_TalentItem item = ObjectPoolManager.GetObject(talentItemTemplate, Vector3.Zero, Quaternion.Identity, talentItemRoot);
+            UI_TalentItem item =
+                ObjectPoolManager.GetObject(talentItemTemplate, Vector3.Zero, Quaternion.Identity, talentItemRoot);
             (item.Transform.LocalPosition, item.Transform.LocalScale) = (Vector3.Zero, Vector3.One);
             item.Transform.MoveToLast();
-            item.Refresh(talentSystem.GetTalentData(type), Save.GetTalentLevel(type), talentSystem.GetCurrentTalentEffectDes(type));
+            item.Refresh(talentSystem.GetTalentData(type), Save.GetTalentLevel(type),
+                talentSystem.GetCurrentTalentEffectDes(type));
             talentItemsCache.Add(item);
         }
         LayoutController.Rebuild(talentItemRoot);

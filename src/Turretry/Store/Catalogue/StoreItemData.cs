@@ -39,7 +39,7 @@ public sealed class StoreItemData
     /// <summary>The main picture, then up to two smaller ones at its feet.</summary>
     public required Sprite[] pictures;
 
-    /// <summary>Terms, each empty for none: a line on the card, the text behind its info button, a sticker on its corner.</summary>
+    /// <summary>Terms, or empty: a line on the card, the text behind its info button, a sticker on its corner.</summary>
     public string caption = "", info = "", sticker = "";
     public UI_Notify.NotifyType dot;
 

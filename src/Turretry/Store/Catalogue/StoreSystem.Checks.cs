@@ -12,10 +12,12 @@ public sealed partial class StoreSystem : IContentCheck
 
         string[] shown = [.. storeItems.SelectMany(column => column.item)];
         errors.RequireUnique(shown, nameof(storeItems));
-        foreach (StoreColumn column in storeItems.Where(column => column.title != "")) errors.RequireTerm(column.title, nameof(storeItems));
+        foreach (StoreColumn column in storeItems.Where(column => column.title != ""))
+            errors.RequireTerm(column.title, nameof(storeItems));
         foreach (string id in shown.Concat(iapPromoteFallback).Except(catalogue.Select(data => data.id)))
             errors.Add(id, "no such item in the catalogue");
-        foreach (string id in UI_Shop.AnchorItems.Values.Except(shown)) errors.Add(id, "the shop scrolls to it, so it must show it");
+        foreach (string id in UI_Shop.AnchorItems.Values.Except(shown))
+            errors.Add(id, "the shop scrolls to it, so it must show it");
         if (!errors.Any) CheckPrices(errors);
     }
 
@@ -25,9 +27,10 @@ public sealed partial class StoreSystem : IContentCheck
         errors.Require(Buyable.ValidateId(id), nameof(catalogue), "an item needs an id");
         errors.Require(data.pictures.Length is >= 1 and <= 3, id, "needs one to three pictures");
         errors.Require((data.price is null) == (data.opensPage != ""), id, "needs either a price or a page to open");
-        errors.Require(data.gives.Length > 0 || data.DrawCount > 0 || data.right is not null || data.opensPage != "", id, "gives nothing");
+        errors.Require(data.gives.Length > 0 || data.DrawCount > 0 || data.right is not null || data.opensPage != "",
+            id, "gives nothing");
         errors.Require(data.draw is not { starLevel: < 1 }, id, "a unit's level starts at 1");
-        errors.Require(!data.IsMultiWay || (data.price is not null && data.look is StoreItemData.Look.Half or StoreItemData.Look.Tile),
+        errors.Require(!data.IsMultiWay || data is { price: not null, look: StoreItemData.Look.Half or StoreItemData.Look.Tile },
             id, "daily claims and keys need a price, and a card with room for the countdown");
         errors.Require(data.keys is not { } keys || (BuyableImpl_Multi.IsChestToken(keys.type) && data.gives.Length == 0),
             id, "only chest keys open several at once, and only draws are multiplied");

@@ -48,7 +48,7 @@ public sealed partial class BuyableImpl_Multi
 
         bool costsNoMoney = isFreeClaimable || isAdClaimable
             || GetPriceCurrencyUsageData().type is not (Currency.Type.Gem or Currency.Type.Coin);
-        if (background is not null && (costsNoMoney ? free_bg_sprite : normal_bg_sprite) is { } sprite) background.Sprite = sprite;
+        if ((costsNoMoney ? free_bg_sprite : normal_bg_sprite) is { } sprite) background?.Sprite = sprite;
         if (buyable.btn is KitButton button) button.Hue = costsNoMoney ? Palette.Yellow : Palette.Green;
         SetProductNeedToNotify(costsNoMoney);
     }

@@ -19,7 +19,8 @@ public sealed partial class BuyableImpl_Multi : BuyableImplBase
     DayStamp FreeDay => new(PP_LastClaimDay_Free + buyable.id);
     DayStamp AdDay => new(PP_LastClaimDay_Ad + buyable.id);
 
-    public static bool IsChestToken(Currency.Type type) => type is Currency.Type.ChestSpecialToken or Currency.Type.ChestEpicToken;
+    public static bool IsChestToken(Currency.Type type) =>
+        type is Currency.Type.ChestSpecialToken or Currency.Type.ChestEpicToken;
 
     public CurrencyUsageData GetPriceCurrencyUsageData() =>
         currencySystem.VerifyCurrencyEnough(consumeCurrency_First) ? consumeCurrency_First : consumeCurrency_Second;
@@ -34,7 +35,8 @@ public sealed partial class BuyableImpl_Multi : BuyableImplBase
 
         CurrencyUsageData price = GetPriceCurrencyUsageData();
         if (IsChestToken(price.type))
-            return $"{IconOf(price.type)}{currencySystem[price.type].amount}/{NumberStringHelper.GetFormattedNumber(price.amount)}";
+            return $"{IconOf(price.type)}{currencySystem[price.type].amount}/"
+                + NumberStringHelper.GetFormattedNumber(price.amount);
         if (!isAdClaimable) return TextOf(price);
         return GameSaveManager.Instance.GetIsHandOfMidasAvailable() ? free : "<sprite=\"TextIconAtlas\" name=\"Ad\">" + free;
     }
@@ -83,7 +85,7 @@ public sealed partial class BuyableImpl_Multi : BuyableImplBase
             answer(1);
             return;
         }
-        UI_GenericPopup.ShowGenericPopup(Localisation.Translate("Store/PurchaseInfo"), Localisation.Translate("Store/PurchaseAmount"),
+        UI_GenericPopup.ShowGenericPopup(ScriptLocalization.Store.PurchaseInfo, Localisation.Translate("Store/PurchaseAmount"),
         [
             new ButtunSet($"{keys.DisplayIconString} x1", () => answer(1), UI_PopupButtonType.Blue),
             new ButtunSet($"{keys.DisplayIconString} x{most * price.amount}", () => answer(most), UI_PopupButtonType.Blue),
