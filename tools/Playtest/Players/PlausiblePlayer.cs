@@ -3,7 +3,7 @@ namespace Turretry.Playtest;
 /// <summary>Writes the save of a player who has come to a level in the usual way: about what the reference player holds there.</summary>
 public static class PlausiblePlayer
 {
-    const int FirstUpgradeLevel = 18, SecondUpgradeLevel = 30;
+    const int FirstUpgradeLevel = 20, SecondUpgradeLevel = 32;
 
     /// <summary>The order in which units join the board, and where they stand.</summary>
     static readonly (string Kind, int X, int Y)[] Arrivals =
@@ -29,7 +29,7 @@ public static class PlausiblePlayer
         save.SaveMergeStatus(board);
         save.mergeControllerLevel = level switch { < FirstUpgradeLevel => 1, < SecondUpgradeLevel => 2, _ => 3 };
         int topPrice = formulas.defaultTurretCost_baseUpgradePrice << (save.mergeControllerLevel - 1);
-        save.currentMergableCost = (int)Math.Min(75L * level * save.mergeControllerLevel, topPrice);
+        save.currentMergableCost = (int)Math.Min((55L + 20 * save.mergeControllerLevel) * level, topPrice);
 
         save.SetTutorialShowed_Buy();
         if (level > 3) save.SetTutorialShowed_Merge();
@@ -48,7 +48,7 @@ public static class PlausiblePlayer
     static MergableStatusData[] Board(int level)
     {
         int count = Math.Min(2 + level, Arrivals.Length);
-        int stars = Math.Max(0, Math.Min(level, 40) - 10) * 4 / 3 + Math.Max(0, level - 40) / 3;
+        int stars = Math.Max(0, Math.Min(level, 42) - 12) * 3 / 2 + Math.Max(0, level - 42) / 3;
         return
         [
             .. Arrivals.Take(count).Select((unit, i) =>

@@ -16,9 +16,9 @@ public sealed partial class UIManager
     /// <summary>Icons started in a frame; 0 starts all at once.</summary>
     public int spawnStackSize = 5;
 
-    /// <summary>In front of every page but the covers.</summary>
+    /// <summary>In front of every page but the ads' covers: a result's coins fly while the battle's cover closes.</summary>
     Transform TrailLayer => field ??= Kit.Group("Trails")
-        .With(new Canvas { OverrideSorting = true, SortingOrder = Pages.viewPages[Cover].canvasSortOrder - 1 })
+        .With(new Canvas { OverrideSorting = true, SortingOrder = Pages.viewPages[Cover].canvasSortOrder + 1 })
         .Spawn(canvas.Transform).Transform;
 
     public void SpawnCurrencyTrail(CurrencyUsageData currencyUsageData, int maxTrailCount = 40, Vector3? spawnPos = null,
