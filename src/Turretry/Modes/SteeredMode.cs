@@ -82,7 +82,7 @@ public abstract class SteeredMode : GameMode
         enemyManager.UpdateAllEnemySpawnData();
     }
 
-    /// <summary>Sets the next frame's world speed: <paramref name="fightSpeed"/> among enemies, faster over open ground.</summary>
+    /// <summary>Sets the world speed: <paramref name="fightSpeed"/> among enemies, faster over open ground.</summary>
     protected void PaceField(float fightSpeed)
     {
         float open = enemyManager.GetIsAnyEnemyInSight() ? 0f : Maths.Clamp01((NearestEnemyY() - BrakingLine) / BrakingDistance);

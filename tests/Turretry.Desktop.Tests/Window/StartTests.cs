@@ -56,7 +56,8 @@ public sealed class StartTests : IDisposable
         Process.Start("sh", ["-c", $"kill {game.Id}"]).WaitForExit();
         Assert.Equal((0, ""), Finish(game));
 
-        using var saved = GameDriver.Start(new GameOptions { DataDir = data.FullName, StartTime = TimeProvider.System.GetUtcNow() });
+        using var saved = GameDriver.Start(
+            new GameOptions { DataDir = data.FullName, StartTime = TimeProvider.System.GetUtcNow() });
         saved.WaitForPage("Menu");
         Assert.Equal(2, saved.Level);
         Assert.True(saved.Coins > 100);

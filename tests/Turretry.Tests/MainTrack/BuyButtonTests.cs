@@ -41,7 +41,8 @@ public class BuyButtonTests
     public void A_unit_bought_onto_a_full_board_goes_into_the_bag_and_brings_out_its_button()
     {
         using var game = GameDriver.InLobby(4,
-            save => save.SaveMergeStatus([.. Enumerable.Range(0, 15).Select(i => new MergableStatusData("001", 1, i % 5, i / 5))]));
+            save => save.SaveMergeStatus(
+                [.. Enumerable.Range(0, 15).Select(i => new MergableStatusData("001", 1, i % 5, i / 5))]));
         Assert.False(game.CanPress("Bag"));
 
         game.Tap("Buy1");

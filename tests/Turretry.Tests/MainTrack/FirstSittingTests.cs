@@ -28,7 +28,8 @@ public sealed class FirstSittingTests : IDisposable
         Assert.Contains(game.Board, unit => unit is { typeKey: "001", level: 2, x: 3, y: 1 });
 
         // Buying nothing more and driving into the thickest wall, the player cannot get past the first boss.
-        while (game.StartFight().Steer(Lanes.Hardest).AwaitResult().Overlays is ["Result_Success"] && game.Level <= 10) game.TakeResult();
+        while (game.StartFight().Steer(Lanes.Hardest).AwaitResult().Overlays is ["Result_Success"] && game.Level <= 10)
+            game.TakeResult();
         Assert.Equal(["Result_Failed"], game.Overlays);
         (int level, int coins) = (game.Level, game.Coins);
         int shown = game.All<UI_RewardItem>().Count(cell => cell.IsActiveAndEnabled) * ShownPrize(game);

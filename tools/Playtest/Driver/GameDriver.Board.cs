@@ -21,7 +21,7 @@ public sealed partial class GameDriver
         }
     }
 
-    /// <summary>A plausible player at that level, in the lobby with nothing open. A PrepareSave of the options runs on top of it.</summary>
+    /// <summary>A plausible player at that level, in the lobby. The options' PrepareSave runs on top of it.</summary>
     public static GameDriver StartAt(int level, GameOptions? options = null)
     {
         options ??= new GameOptions();

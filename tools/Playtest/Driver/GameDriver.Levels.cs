@@ -44,14 +44,14 @@ public sealed partial class GameDriver
         return this;
     }
 
-    /// <summary>Stops on the result page and returns the coins that it shows. Whatever the guns leave standing is struck down.</summary>
+    /// <summary>Stops on the result and returns its coins. Whatever the guns leave standing is struck down.</summary>
     public int WinLevel() => PlayRigged(formation =>
     {
         foreach (Enemy enemy in EnemyManager.allEnemies.ToArray())
             if (enemy.Transform.Position.Y < 12f) enemy.GetHit(enemy.hp);
     });
 
-    /// <summary>Stops on the result page and returns the coins that it shows. The formation is struck down after its first coins.</summary>
+    /// <summary>Stops on the result and returns its coins. The formation is struck down after its first coins.</summary>
     public int LoseLevel() => PlayRigged(formation =>
     {
         if (EnemyManager.instance.GetRewardAmount(Currency.Type.Coin) == 0) return;

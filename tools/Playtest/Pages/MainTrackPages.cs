@@ -19,6 +19,9 @@ public sealed class MainTrackPages : PageSet
         },
         new(Result_Failed, game => game.LoseLevel()),
         new(Menu, _ => { }) { Variant = "first-purchase", Level = 2 },
-        new(Menu, game => game.Give(Currency.Type.Coin, 2500)) { Variant = "upgrade", Prepare = save => save.currentMergableCost = 3000 },
+        new(Menu, game => game.Give(Currency.Type.Coin, 2500))
+        {
+            Variant = "upgrade", Prepare = save => save.currentMergableCost = 3000,
+        },
     ];
 }

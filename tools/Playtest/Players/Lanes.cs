@@ -9,7 +9,8 @@ public static class Lanes
     public static float Weakest(Player formation)
     {
         var body = Body.Of(formation);
-        return Candidates(body).MinBy(x => Ahead(body, x) * (1f + 0.08f * MathF.Abs(x - body.X)) + 4f * Beside(body, x) + MathF.Abs(x - body.X));
+        return Candidates(body).MinBy(x =>
+            Ahead(body, x) * (1f + 0.08f * MathF.Abs(x - body.X)) + 4f * Beside(body, x) + MathF.Abs(x - body.X));
     }
 
     /// <summary>The worst way to go, for a run that is meant to be lost.</summary>

@@ -1,6 +1,6 @@
 namespace Turretry.Playtest;
 
-/// <summary>Writes the save of a player who has come to a level in the usual way: about what the reference player holds there.</summary>
+/// <summary>Writes the save of a player at a level: about what the reference player holds there.</summary>
 public static class PlausiblePlayer
 {
     const int FirstUpgradeLevel = 20, SecondUpgradeLevel = 32;
@@ -12,7 +12,7 @@ public static class PlausiblePlayer
         ("005", 1, 3), ("007", 3, 3), ("004", 1, 0), ("008", 3, 0), ("009", 0, 2), ("014", 4, 2), ("020", 2, 4),
     ];
 
-    /// <summary>For <see cref="GameOptions.PrepareSave"/>. Lessons are learnt and today's greetings seen; prizes are unclaimed.</summary>
+    /// <summary>For <see cref="GameOptions.PrepareSave"/>. Lessons are learnt and today's gift is taken.</summary>
     public static void Save(int level)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(level, 1);

@@ -45,7 +45,8 @@ public sealed class ReferencePlayer(GameDriver game)
             ?? offers.Where(offer => offer.Price <= game.Coins).MaxBy(offer => offer.btnLevel);
         if (wanted is null || wanted.Price > game.Coins) return false;
 
-        if (!wanted.isUpgradePhase && game.Board.Length >= MergeController.MaxMergableCountOnField) return TryMakeRoom(wanted.btnLevel);
+        if (!wanted.isUpgradePhase && game.Board.Length >= MergeController.MaxMergableCountOnField)
+            return TryMakeRoom(wanted.btnLevel);
         game.Tap(wanted.btn_buy);
         return true;
     }

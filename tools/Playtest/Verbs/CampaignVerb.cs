@@ -29,9 +29,11 @@ public sealed class CampaignVerb : Verb
                 ReferencePlayer.Run run = player.PlayRun();
                 Print(arguments, Fill([], new
                 {
-                    run.Level, run.Won, Seconds = Math.Round(run.FightSeconds, 1), run.BattlePoint, game.Coins, Minutes = MinutesOf(game),
+                    run.Level, run.Won, Seconds = Math.Round(run.FightSeconds, 1), run.BattlePoint, game.Coins,
+                    Minutes = MinutesOf(game),
                 }));
-                if (player.LosingStreak == HopelessStreak) throw new StuckException($"Lost level {run.Level} {HopelessStreak} times.");
+                if (player.LosingStreak == HopelessStreak)
+                    throw new StuckException($"Lost level {run.Level} {HopelessStreak} times.");
             }
         }
         finally

@@ -7,7 +7,8 @@ public sealed class SaveVerb : Verb
 {
     readonly Option<int> level = Count("--level", "The level that the player has reached.");
 
-    public SaveVerb() : base("save", "Leaves a plausible player at a level in the data folder, which must hold no save yet.") => Add(level);
+    public SaveVerb() : base("save", "Leaves a plausible player at a level in the data folder, which must hold no save yet.") =>
+        Add(level);
 
     protected override void Run(ParseResult arguments, GameOptions options, JsonObject report)
     {
@@ -15,7 +16,8 @@ public sealed class SaveVerb : Verb
 
         // The player is for the real window, so its dates must not lie in another year.
         using var game = GameDriver.StartAt(
-            arguments.GetValue(level), options with { StartTime = TimeProvider.System.GetUtcNow(), TimeZone = TimeZoneInfo.Local });
+            arguments.GetValue(level),
+            options with { StartTime = TimeProvider.System.GetUtcNow(), TimeZone = TimeZoneInfo.Local });
         Fill(report, new { game.Level, game.Coins, Units = game.Board.Length, BattlePoint = LineUps.GetBattlePoint(game.Board) });
     }
 }

@@ -50,7 +50,8 @@ public abstract class Verb : Command
         var option = new Option<int>(name) { Description = description, HelpName = "N", Required = true };
         option.Validators.Add(given =>
         {
-            if (!int.TryParse(given.Tokens.SingleOrDefault()?.Value, out int value) || value < 1) given.AddError($"{name} starts at 1.");
+            if (!int.TryParse(given.Tokens.SingleOrDefault()?.Value, out int value) || value < 1)
+                given.AddError($"{name} starts at 1.");
         });
         return option;
     }
@@ -58,7 +59,8 @@ public abstract class Verb : Command
     /// <summary>For a verb that begins a player from nothing, and would otherwise spoil somebody's progress.</summary>
     protected static void RefuseExistingSave(GameOptions options)
     {
-        if (File.Exists(Path.Combine(options.DataDir!, FilePreferences.FileName))) throw new IOException($"{options.DataDir} already holds a save.");
+        if (File.Exists(Path.Combine(options.DataDir!, FilePreferences.FileName)))
+            throw new IOException($"{options.DataDir} already holds a save.");
     }
 
     protected static void Print(ParseResult arguments, JsonObject line) =>

@@ -1,6 +1,6 @@
 namespace Turretry;
 
-/// <summary>How many units stand on the board, and how strong they are together. It fills the rectangle that its page gives it.</summary>
+/// <summary>How many units stand on the board, and how strong they are together. Its page gives it its place.</summary>
 public sealed class UI_BattlePointDisplay : ViewElementLifeCycle
 {
     const float tweenDuration = 0.4f;

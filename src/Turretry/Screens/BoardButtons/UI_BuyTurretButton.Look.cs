@@ -18,11 +18,13 @@ public sealed partial class UI_BuyTurretButton
         SceneObject advice = Kit.Bubble("Tutorial/Buy").OnTopEdge(-76).SpringsUp(0.3f);
         SceneObject pointing = Kit.Group("Tutorial", advice, Kit.TappingHand().Scaled(0.7f).CentreAt(312, 76)).Inactive();
         SceneObject body = Kit.Group("Offer",
-            face, Kit.InfoButton(out KitButton info).Named("Odds" + level).OnCorner(14), pointing, Kit.Burst(out ParticleSystem burst));
+            face, Kit.InfoButton(out KitButton info).Named("Odds" + level).OnCorner(14), pointing,
+            Kit.Burst(out ParticleSystem burst));
 
         return SceneObject.Ui("Slot" + level).Sized(320, 156).Holding(body.SpringsUp()).With(new UI_BuyTurretButton
         {
-            btn_buy = buy, btn_info = info, priceText = price, starView = stars, tutorial_buy_obj = pointing, firstBuyAdvice = advice,
+            btn_buy = buy, btn_info = info, priceText = price, starView = stars, tutorial_buy_obj = pointing,
+            firstBuyAdvice = advice,
             upgradeVFX = burst, levelUpView = unit, upgradeView = arrows, notEnoughFilter = veil,
         }, out behaviour);
     }

@@ -20,7 +20,8 @@ public sealed partial class UI_BuyTurretButton
         else
         {
             var supply = new UI_GenericPopup.ButtunSet(
-                Localisation.Translate("Store/GetSupply"), () => UIManager.GoToSupply(Currency.Type.Coin), UI_PopupButtonType.Green);
+                Localisation.Translate("Store/GetSupply"), () => UIManager.GoToSupply(Currency.Type.Coin),
+                UI_PopupButtonType.Green);
             UI_GenericPopup.ShowGenericPopup(title, message, supply, backBtnCallback: () => { });
         }
     }

@@ -4,7 +4,8 @@ namespace Turretry;
 public sealed class BattleHud : ViewElementLifeCycle
 {
     public static readonly Template<ViewElement> Template = new("BattleHud", () => Kit.Group("Hud",
-            Kit.DarkPanel(Kit.Text("Battle/Level", Styles.Button, out LocalisedText level).Filling(20, 4, 20, 18)).At(390, 28, 300, 112),
+            Kit.DarkPanel(Kit.Text("Battle/Level", Styles.Button, out LocalisedText level).Filling(20, 4, 20, 18))
+                .At(390, 28, 300, 112),
             Kit.Counter(Icons.Coin, out Label coins).At(34, 47, 250, 66))
         .With(new BattleHud { levelText = level, coinText = coins })
         .SlidesFrom(Side.Top, 160));

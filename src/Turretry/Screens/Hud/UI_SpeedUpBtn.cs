@@ -3,7 +3,8 @@ namespace Turretry;
 /// <summary>The speed-up choice. No mode reads it, so no page holds the switch.</summary>
 public sealed class UI_SpeedUpBtn : BattleSwitch
 {
-    public static readonly Template<ViewElement> Template = new("SpeedUpButton", () => Build("Battle/SpeedUp", new UI_SpeedUpBtn()));
+    public static readonly Template<ViewElement> Template =
+        new("SpeedUpButton", () => Build("Battle/SpeedUp", new UI_SpeedUpBtn()));
 
     public SceneObject onView => toggle.view_on;
     public SceneObject offView => toggle.view_off;

@@ -22,7 +22,8 @@ public static class ResultSheet
         SceneObject head = SceneObject.Ui("Head").At(0, 190, 1080, 640).Holding(
             Kit.Picture(Icons.Unit(isWin ? "017" : "002"), 290).CentreAt(275, 290).Turned(isWin ? 16 : 38).SpringsUp(0.22f),
             Kit.Picture(Icons.Unit(isWin ? "012" : "001"), 290).CentreAt(825, 290).Turned(isWin ? -14 : -42).SpringsUp(0.3f),
-            SceneObject.Ui("Prize").Sized(440, 440).CentreAt(540, 210).SpringsUp(0.1f).Holding(Kit.Picture(picture, 440).Bobbing(10)),
+            SceneObject.Ui("Prize").Sized(440, 440).CentreAt(540, 210).SpringsUp(0.1f)
+                .Holding(Kit.Picture(picture, 440).Bobbing(10)),
             Kit.TitleRibbon(titleTerm, isWin ? Palette.Red : Palette.Gray, 740, 176).CentreAt(540, 485).SpringsUp());
 
         return Kit.Group("Result", Kit.Dimmer(), light.CentreAt(540, LightY))

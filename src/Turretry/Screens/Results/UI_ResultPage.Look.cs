@@ -9,7 +9,8 @@ public sealed partial class UI_ResultPage
 
     static SceneObject Build(bool isWin)
     {
-        SceneObject bonus = Kit.HeroButton("Bonus/Claim_Triple", Palette.Green, out KitButton bonusButton, Icons.Ad).Named("Bonus");
+        SceneObject bonus = Kit.HeroButton("Bonus/Claim_Triple", Palette.Green, out KitButton bonusButton, Icons.Ad)
+            .Named("Bonus");
         bonusButton.Style = Styles.Title;
         bonusButton.Body.Holding(Kit.Tag("", Palette.Orange, out LocalisedText gain, 36).Pinned(Vector2.One, -50, -8).Turned(-6));
 
@@ -19,7 +20,8 @@ public sealed partial class UI_ResultPage
 
         return ResultSheet.Build(isWin, isWin ? Icons.Trophy : Icons.Boss, isWin ? "Battle/BattleWin" : "Battle/BattleLose",
             [
-                Kit.Text(isWin ? "Battle/LevelCleared" : "Battle/LevelLost", Styles.Button, out LocalisedText level).At(90, 812, 900, 72),
+                Kit.Text(isWin ? "Battle/LevelCleared" : "Battle/LevelLost", Styles.Button, out LocalisedText level)
+                    .At(90, 812, 900, 72),
                 Kit.Label(Styles.Heading, out Label beaten).At(90, 896, 900, 68),
                 .. advice,
                 ResultSheet.Rewards(out Transform cells),
@@ -30,8 +32,8 @@ public sealed partial class UI_ResultPage
             .With(new UI_ResultPage
             {
                 okBtn = ok, bonusRewardBtn = bonusButton, bonusRewardBtnViewElement = scrollNote.Require<ViewElement>(),
-                pageName = isWin ? Result_Success : Result_Failed, reward_item_root = cells, defeatText = beaten, levelText = level,
-                gainText = gain, onShowSfx = isWin ? Sounds.Victory : Sounds.Defeat,
+                pageName = isWin ? Result_Success : Result_Failed, reward_item_root = cells, defeatText = beaten,
+                levelText = level, gainText = gain, onShowSfx = isWin ? Sounds.Victory : Sounds.Defeat,
             })
             .Fades(0.25f);
     }

@@ -103,15 +103,18 @@ public sealed partial class UI_ResultPage : ViewElementLifeCycle
     void Pay(int coinRatio, string source)
     {
         isLeft = true;
-        currencySystem.BatchAddCurrency(lastGameResultInfo.rewards.Select(reward =>
-            reward.type == Currency.Type.Coin ? reward with { amount = Maths.Saturate((long)reward.amount * coinRatio) } : reward), source);
+        currencySystem.BatchAddCurrency(lastGameResultInfo.rewards.Select(Multiplied), source);
         if (isDoubleCoinAvailable) currencySystem.ConsumeCurrency(Currency.Type.DoubleCoinScroll, 1, Source);
         Overlays.Leave(pageName);
+
+        CurrencyUsageData Multiplied(CurrencyUsageData reward) =>
+            reward.type == Currency.Type.Coin ? reward with { amount = Maths.Saturate((long)reward.amount * coinRatio) } : reward;
     }
 
     UI_RewardItem AddCell(CurrencyUsageData reward, bool isBonus)
     {
-        UI_RewardItem cell = ObjectPoolManager.GetObject(UI_RewardItem.Template, Vector3.Zero, Quaternion.Identity, reward_item_root);
+        UI_RewardItem cell =
+            ObjectPoolManager.GetObject(UI_RewardItem.Template, Vector3.Zero, Quaternion.Identity, reward_item_root);
         cell.SetupView(reward);
         cell.SetIsBonus(isBonus);
         return cell;

@@ -29,7 +29,8 @@ public static class Tutorials
         SceneObject dragged = Unit(1).Centred(-Reach, 0, Tile, Tile);
         SceneObject target = Unit(1).Centred(Reach, 0, Tile, Tile);
         SceneObject merged = SceneObject.Ui("Merged").Centred(Reach, 0, Tile, Tile).Holding(Kit.Shine(420), Unit(2).Filling());
-        SceneObject hand = SceneObject.Ui("Hand").Centred(-Reach, 10, 0, 0).Holding(Kit.Picture(Icons.Hand).Centred(33, 62, 170, 170));
+        SceneObject hand = SceneObject.Ui("Hand").Centred(-Reach, 10, 0, 0)
+            .Holding(Kit.Picture(Icons.Hand).Centred(33, 62, 170, 170));
         SceneObject stage = Kit.Well(
                 Cell(-Reach), Cell(Reach), Kit.Picture(Shapes.Chevron, 70), target, merged, dragged, hand)
             .Sized(Kit.DialogContentWidth, 400);

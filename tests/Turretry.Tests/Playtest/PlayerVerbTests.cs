@@ -1,0 +1,41 @@
+using System.CommandLine;
+using System.Text.Json.Nodes;
+
+namespace Turretry.Tests;
+
+public sealed class PlayerVerbTests : IDisposable
+{
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Fact]
+    public void Save_leaves_a_player_who_can_fight_at_that_level_and_nothing_overwrites_it()
+    {
+        Assert.Equal(0, Run(new SaveVerb(), "--level", "35").Exit);
+        Assert.Equal(1, Run(new SaveVerb(), "--level", "2").Exit);
+        Assert.Equal(1, Run(new CampaignVerb(), "--levels", "1").Exit);
+
+        using var game = GameDriver.Start(new GameOptions { DataDir = folder.FullName }).ReachLobby();
+        Assert.Equal((35, 15), (game.Level, game.Board.Length));
+        Assert.True(game.CanPress("Buy3"));
+    }
+
+    [Fact]
+    public void Campaign_ends_with_the_pacing_figures()
+    {
+        (int exit, JsonNode last) = Run(new CampaignVerb(), "--levels", "2");
+
+        Assert.Equal(0, exit);
+        Assert.Equal([3, 2, 2, 0], new[] { "level", "runs", "wins", "longestLosingStreak" }.Select(name => (int)last[name]!));
+        Assert.InRange((double)last["minutes"]!, 0.3, 2);
+    }
+
+    (int Exit, JsonNode Last) Run(Verb verb, params string[] arguments)
+    {
+        var output = new StringWriter();
+        int exit = verb.Parse([.. arguments, "--data-dir", folder.FullName])
+            .Invoke(new InvocationConfiguration { Output = output, Error = TextWriter.Null });
+        return (exit, JsonNode.Parse(output.ToString().Trim().Split('\n')[^1])!);
+    }
+}
