@@ -104,7 +104,7 @@ public sealed class EnemyTests : FieldFixture
     }
 
     [Fact]
-    public void A_shooting_block_holds_its_fire_without_a_target_and_then_hits_it_for_a_quarter_of_its_hit_points()
+    public void A_shooting_block_holds_its_fire_without_a_target_and_then_hits_it_for_a_share_of_its_hit_points()
     {
         Spawn(EnemyTemplates.Shooting, x: -2f, y: 5f, hp: 41);
         Game.Run(EnemySetting.Current.shooter.atk_duration + 0.1f);
@@ -114,6 +114,6 @@ public sealed class EnemyTests : FieldFixture
         int full = unit.hp_current;
         for (int frame = 0; frame < 1000 && unit.hp_current == full; frame++) Game.Step();
 
-        Assert.Equal(11, full - unit.hp_current);
+        Assert.Equal(Maths.CeilToInt(41 * EnemySetting.Current.shooter.atkRatioFromHP), full - unit.hp_current);
     }
 }

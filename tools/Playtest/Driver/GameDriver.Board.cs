@@ -57,7 +57,10 @@ public sealed partial class GameDriver
         {
             if (Played > deadline) throw Stuck($"Found no way to {place}.");
             IReadOnlyList<Control> controls = IsCalm && Overlays.Count > 0 ? Controls : [];
-            if (WaysOut.SelectMany(name => controls.Where(control => control.Name == name)).Take(1).ToArray() is [var way])
+
+            // The daily gifts have no way out until they are taken.
+            var gifts = Enumerable.Range(1, 7).Where(Save.GetDailyLoginIsAvailableToClaim).Select(day => "Day" + day);
+            if (WaysOut.Concat(gifts).SelectMany(name => controls.Where(c => c.Name == name)).ToArray() is [var way, ..])
                 Tap(way.Position);
             else if (Overlays.Contains(PlexaneNames.ViewPages.RewardPage))
                 Tap(540, 60);
