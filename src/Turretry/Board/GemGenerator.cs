@@ -41,6 +41,7 @@ public class GemGenerator : PoolableObject
     {
         if (!GetIsClaimable() || !gemGeneratorData.IsMining)
         {
+            UI_GemGeneratorPage.ShowGemGeneratorInfo(gemGeneratorData);
             return false;
         }
 

@@ -4,13 +4,18 @@ public sealed partial class MergeController
 {
     BagItemData? selectBagItemData;
 
+    static UI_BagPage? BagList => ViewController.Instance.GetInjectionInstance<UI_BagPage>();
+
     public bool MoveToBag(Mergable unit)
     {
         if (Save.IsBagFull()) return false;
         var item = new BagItemData(unit);
+
+        // Arriving comes before leaving: a player who is seen for a moment without any unit is given the starting three.
+        Save.AddBagDataToBag(item);
         fieldPlayer.RemoveMergable(unit);
         SaveBoard();
-        Save.AddBagDataToBag(item);
+        if (CurrentPage == BoardPage.Bag) BagList?.RefreshView(item);
         uiManager.TweenBagBtnIfPossible();
         Play(GenericUISfx.BagIn);
         RefreshMergableNotify();
@@ -55,8 +60,10 @@ public sealed partial class MergeController
         Mergable unit = fieldPlayer.SpawnMergable(item.typeKey, MergableStatusData.HandCell, item.level, true);
         unit.SetIsFiring(false);
         PickUp(unit);
-        Save.RemoveBagDataFromBag(item);
         SaveBoard();
+        Save.RemoveBagDataFromBag(item);
+        BagList?.RefreshView();
+        BagList?.SetScrollable(false);
         SetFloorStatus(fieldPlayer.GetAllMergableCount() > MaxMergableCountOnField ? FloorStatus.full : FloorStatus.glow);
         return unit;
     }

@@ -8,7 +8,7 @@ public sealed partial class MergeController
 
     static PointerState Pointer => World.Current.Pointer;
     static Vector2 PointerPoint => CameraController.mainCamera.CanvasToWorld(Pointer.Position).XY();
-    static bool IsCovered => ViewController.Instance.HasOverlayPageLive();
+    static bool IsCovered => ViewController.Instance.HasOverlayPageLive() || LeaderboardScreen.IsOpen;
 
     protected override void OnEnable() => inputRoutine = StartRoutine(InputTask());
 
@@ -22,7 +22,12 @@ public sealed partial class MergeController
 
         while (true)
         {
-            while (!Pointer.IsHeld || IsCovered) yield return null;
+            while (!Pointer.IsHeld || IsCovered)
+            {
+                // A stack that was pressed while the board was deaf may be gone by the next gesture.
+                selectBagItemData = null;
+                yield return null;
+            }
 
             var gesture = new BoardGesture(PointerPoint, (Transform.Position + gridOffset).XY());
             yield return Press(gesture);
@@ -44,7 +49,7 @@ public sealed partial class MergeController
         {
             gesture.adBonusPageShowed = true;
             Play(GenericUISfx.BtnDown);
-            ViewController.Instance.ShowOverlayViewPage(PlexaneNames.ViewPages.AdBonusReward);
+            Overlays.Show(PlexaneNames.ViewPages.AdBonusReward);
             Play(GenericUISfx.BtnUp);
             while (IsCovered) yield return null;
         }
@@ -73,6 +78,7 @@ public sealed partial class MergeController
         Play(GenericUISfx.BtnUp);
         RefreshMergeHint(null);
         ShowWhetherFull();
+        if (gesture.select_bag_mergable is not null) BagList?.SetScrollable(true);
 
         if (gesture.adBonusPageShowed) CancelDrop(gesture);
         else if (gesture.select_mergable is { } unit) yield return DropUnit(gesture, unit, cell);
@@ -95,7 +101,11 @@ public sealed partial class MergeController
     void AbandonGesture()
     {
         selectBagItemData = null;
-        if (UnitAt(MergableStatusData.HandCell) is { } unpacked) MoveToBag(unpacked);
+        if (UnitAt(MergableStatusData.HandCell) is { } unpacked)
+        {
+            BagList?.SetScrollable(true);
+            MoveToBag(unpacked);
+        }
         if (!IsActiveAndEnabled) return;
         inputRoutine?.Stop();
         inputRoutine = StartRoutine(InputTask());

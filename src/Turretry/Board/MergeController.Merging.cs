@@ -16,7 +16,7 @@ public sealed partial class MergeController
         if (GetIsMatchedMergable(a, b))
         {
             if (a.level <= HighestFreeMergeLevel) MergeIf(true);
-            else yield return null;
+            else yield return UI_MergeUpSpecial.ShowMergeUpSpecialPage(new TurretInfo(a.mergableData.typeKey, a.level), MergeIf);
         }
         onResult?.Invoke(isMerged);
 

@@ -11,6 +11,7 @@ public static class GameContent
         () => GameSystems.LoadAssets(),
         () => _ = ServiceSettings.Current,
         () => GameTips.Load(),
+        () => AdBoxPrizes.Load(),
         () => _ = StageSetting.Current,
         () => _ = EnemySetting.Current,
         () => _ = DuelSetting.Current,

@@ -47,6 +47,14 @@ public sealed class UI_BagBtn : ViewElementLifeCycle
     protected override void OnWake()
     {
         base.OnWake();
-        btn.OnClick.Rebind(() => ViewController.Instance.ChangePage(PlexaneNames.ViewPages.BagPage));
+        btn.OnClick.Rebind(OpenBag);
+    }
+
+    static void OpenBag()
+    {
+        // A second tap must not make the bag its own way back.
+        if (ViewController.Instance.IsPageTransition) return;
+        UI_BagPage.SetPreviousPage(ViewController.Instance.currentViewPage.name);
+        ViewController.Instance.ChangePage(PlexaneNames.ViewPages.BagPage);
     }
 }

@@ -17,6 +17,10 @@ public sealed partial class UI_BuyTurretButton
         {
             UI_GenericPopup.ShowGenericPopup_Simple(title, message, backBtnCallback: () => { });
         }
+        else if (!isUpgradePhase && UI_TurretPopup.remainTime > 0)
+        {
+            Overlays.Show(PlexaneNames.ViewPages.TurretPopup);
+        }
         else
         {
             var supply = new UI_GenericPopup.ButtunSet(

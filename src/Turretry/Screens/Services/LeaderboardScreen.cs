@@ -8,9 +8,11 @@ public static class LeaderboardScreen
     static readonly Hue[] medals = [Palette.Yellow, Palette.Steel, Palette.Orange];
     static readonly WorldLocal<SceneObject?> open = new();
 
+    public static bool IsOpen => open.Value is not null;
+
     public static void Open(IReadOnlyList<LeaderboardEntry> best)
     {
-        if (open.Value is not null) return;
+        if (IsOpen) return;
         SceneObject screen = Kit.Dialog("Leaderboard/Title", out DialogParts dialog,
             best.Count > 0 ? [Places(best)] : Invitation());
         dialog.Ok.OnClick.AddListener(Close);

@@ -30,6 +30,11 @@ public sealed class UI_BagItemInfoPage(UnitPage.Parts parts) : UnitPage(Page, pa
     {
         BagItemData stack = currentBagItemData.Value;
         unPackBtn.OnClick.Rebind(Unpack);
+        mergeBtn.OnClick.Rebind(() =>
+        {
+            UI_BagMergePage.SetTurretInfo(new TurretInfo(stack.typeKey, stack.level));
+            Overlays.Show(PlexaneNames.ViewPages.BagMergePage);
+        });
         mergeBtn.Owner.SetActive(stack.count > 1);
         RefreshView(MergableDataTable.instance.Require(stack.typeKey), stack.level);
     }
