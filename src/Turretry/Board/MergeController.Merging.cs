@@ -15,8 +15,9 @@ public sealed partial class MergeController
         bool isMerged = false;
         if (GetIsMatchedMergable(a, b))
         {
-            if (a.level <= HighestFreeMergeLevel) MergeIf(true);
-            else yield return UI_MergeUpSpecial.ShowMergeUpSpecialPage(new TurretInfo(a.mergableData.typeKey, a.level), MergeIf);
+            var pair = new TurretInfo(a.mergableData.typeKey, a.level);
+            if (pair.level <= HighestFreeMergeLevel) MergeIf(true);
+            else yield return UI_MergeUpSpecial.ShowMergeUpSpecialPage(pair, MergeIf);
         }
         onResult?.Invoke(isMerged);
 

@@ -17,7 +17,7 @@ public sealed partial class GameDriver
     public GameDriver PullOutOfBag(string typeKey, int level)
     {
         UI_BagItem cell = CellOf(typeKey, level);
-        ScrollTo(cell.info_btn);
+        ScrollTo(cell.Owner.RectTransform);
         Vector2 place = PlaceOf(cell.Transform);
         return Press(place).Glide(place - new Vector2(0, 60), 0.1f);
     }

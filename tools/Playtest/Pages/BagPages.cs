@@ -20,7 +20,7 @@ public sealed class BagPages : PageSet
         new(AdBonusReward, game => game.OpenAdBox().Tap("WatchAd").Tap("AdContinue").Tap("RewardPage_List/Claim")
             .WaitUntilGone(RewardPage_List).Tap("Claim").Wait(1f)) { Variant = "claimed" },
         new(AdBonusReward, game => UseUpAds(game).OpenAdBox()) { Variant = "limit" },
-        new(TurretPopup, game => game.Wait(0.5f).Tap("Buy2")),
+        new(TurretPopup, game => game.Tap("Buy1")) { Prepare = save => save.currentMergableCost = 400 },
         new(GemGeneratorInfo, game => game.OpenGenerator(2)) { Level = 31, Prepare = save => save.UnlockGemGenerator(1) },
         new(GemGeneratorInfo, game => game.OpenGenerator(1)) { Variant = "mining", Prepare = save => save.UnlockGemGenerator(1) },
     ];

@@ -6,13 +6,16 @@ public sealed class UI_BagItem : PoolableObject, IPressHandler
     public static readonly Template<UI_BagItem> Template = new("BagItem", () =>
     {
         SceneObject view = Kit.Group("View",
-            Kit.UnitTile(out UnitTileView tile).Filling(),
-            Kit.Picture(Icons.Info, 46).OnCorner(14).As(out SceneObject info),
-            Kit.Label(Styles.Number.Left(), out Label count).At(0, -12, 124, 54));
+            Kit.UnitTile(out UnitTileView tile).Filling(8),
+            Kit.Picture(Icons.Info, 46).OnCorner(18).As(out SceneObject info),
+            Kit.Tag("", Palette.Dark, out LocalisedText count, 32).OnLeftCorner(-10));
+
+        // A long count grows to the right, over its own tile.
+        ((RectTransform)count.Transform.Parent!).Pivot = new Vector2(0f, 0.95f);
         return SceneObject.Ui("BagItem").Holding(view).Pressable(out Button button, 36)
             .With(new UI_BagItem
             {
-                viewTransform = view.Transform, tile = tile, numberText = count, info_btn = button, infoBadge = info,
+                viewTransform = view.Transform, tile = tile, numberText = count.Label, info_btn = button, infoBadge = info,
             });
     });
 

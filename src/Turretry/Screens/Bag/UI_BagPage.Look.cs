@@ -38,8 +38,8 @@ public sealed partial class UI_BagPage
     public required Label stonesText { get; init; }
     public required LocalisedText hint { get; init; }
 
-    static SceneObject Socket() =>
-        Kit.Box(Palette.Track, 34).Named("Socket").Holding(Kit.Tinted(Shapes.Disc, Palette.Panel).Centred(0, 0, 44, 44));
+    static SceneObject Socket() => Kit.Group("Socket",
+        Kit.Box(Palette.Track, 32).Filling(8), Kit.Tinted(Shapes.Disc, Palette.Panel).Centred(0, 0, 44, 44));
 
     void RefreshDrawer()
     {

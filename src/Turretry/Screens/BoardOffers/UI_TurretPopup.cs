@@ -11,7 +11,7 @@ public sealed class UI_TurretPopup : ViewElementLifeCycle
 
     public static readonly Template<ViewElement> Template = new(Page, () =>
     {
-        SceneObject page = Kit.Window("Store/TurretOffer_Title", Kit.DialogWidth, 1190, out DialogParts dialog,
+        SceneObject page = Kit.Window("Store/TurretOffer_Title", Kit.DialogWidth, 1130, out DialogParts dialog,
             Kit.Well(Kit.Label(Styles.Reading(42).Soft(), out Label info).Filling(30, 10, 30, 10))
                 .At(38, Kit.DialogTop, Kit.DialogContentWidth, 180),
             Showcase.Card(Palette.Sky, 460, Icons.Unit("014"), Icons.Unit("006"), Icons.Unit("003"))
@@ -21,7 +21,7 @@ public sealed class UI_TurretPopup : ViewElementLifeCycle
             Kit.Text("Store/TurretOffer_Des", Styles.Body.Soft(), out LocalisedText offer).At(70, 806, 760, 104),
             Kit.Button("Store/GetSupply", Palette.Green, out KitButton supply, Icons.Coin).At(38, 930, 390, 140),
             Kit.AdButton("Store/TurretOffer_Btn", Palette.Yellow, out KitButton watch).Named("WatchAd").At(448, 930, 414, 140),
-            Kit.Chip(null, "Bonus/Remain_Time_Today", Styles.Caption, out LocalisedText left).Sized(290, 54).CentreAt(655, 1114));
+            Kit.Chip(null, "Bonus/Remain_Time_Today", Styles.Caption, out LocalisedText left).At(562, 324, 270, 54));
         return page.With(new UI_TurretPopup
         {
             infoText = info, adRewardBtn = watch, adRemainCountParam = left, backBtn = dialog.Close, supplyBtn = supply,
