@@ -23,5 +23,6 @@ sealed class BoardGesture(Vector2 startPos, Vector2 posOffset)
     public Vector2 MovedTo(Vector2 point) => point - startPos;
 
     /// <summary>It may lie outside the board.</summary>
-    public Vector2Int CellOf(Vector2 point) => new(Maths.RoundToInt(point.X - posOffset.X), Maths.RoundToInt(point.Y - posOffset.Y));
+    public Vector2Int CellOf(Vector2 point) =>
+        new(Maths.RoundToInt(point.X - posOffset.X), Maths.RoundToInt(point.Y - posOffset.Y));
 }

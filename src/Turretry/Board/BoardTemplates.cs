@@ -14,7 +14,8 @@ public static class BoardTemplates
                 Picture("icons/GemGenerator", TileSize, PieceOrder).As(out SceneObject mining),
                 Picture("icons/GeneratorStone", TileSize, PieceOrder).As(out SceneObject stone),
                 Picture("icons/Gem", 0.5f, PieceOrder + 1).Moved(0.26f, 0.28f).Inactive().As(out SceneObject gem),
-                new SceneObject("CountDown").With(new WorldText { Size = 0.24f, SortingOrder = PieceOrder + 2 }, out WorldText time).Moved(0, -0.34f),
+                new SceneObject("CountDown").With(new WorldText { Size = 0.24f, SortingOrder = PieceOrder + 2 }, out WorldText time)
+                    .Moved(0, -0.34f),
                 new SceneObject("Sparkle").With(new ParticleSystem("GemSparkle"), out ParticleSystem sparkle))
             .With(new GemGenerator
             {
@@ -33,7 +34,8 @@ public static class BoardTemplates
             .Holding(
                 Picture("board/Frame", FrameSize, FloorOrder),
                 Cells("board/Cell", FloorOrder + 1, (x, y) => CellColors[(x + y) % 2]).As(out SceneObject floor),
-                Cells("board/CellGlow", FloorOrder + 2, (_, _) => Palette.Sky.Face.WithAlpha(0.6f)).Inactive().As(out SceneObject glow),
+                Cells("board/CellGlow", FloorOrder + 2, (_, _) => Palette.Sky.Face.WithAlpha(0.6f))
+                    .Inactive().As(out SceneObject glow),
                 UnitTemplates.Formation.Build().As(out SceneObject formation),
                 AdBox().Inactive().As(out SceneObject adBox),
                 new SceneObject("MergeEffect").With(new ParticleSystem("Merge"), out ParticleSystem merge))
@@ -61,5 +63,6 @@ public static class BoardTemplates
     }
 
     static SceneObject Picture(string sprite, float size, int order, Color? color = null) => new SceneObject(sprite).With(
-        new SpriteRenderer { Sprite = Sprite.Named(sprite), Size = new Vector2(size), SortingOrder = order, Color = color ?? Color.White });
+        new SpriteRenderer { Sprite = Sprite.Named(sprite), Size = new Vector2(size), SortingOrder = order,
+            Color = color ?? Color.White });
 }

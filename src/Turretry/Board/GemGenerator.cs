@@ -46,7 +46,8 @@ public class GemGenerator : PoolableObject
         }
 
         int gems = (int)Math.Min(Elapsed / generate_duration, storageMax);
-        gemGeneratorData.lastClaimTimeStamp = GlobalTimer.CurrentTimeStamp - (GetIsFull() ? 0 : (int)(Elapsed % generate_duration));
+        gemGeneratorData.lastClaimTimeStamp =
+            GlobalTimer.CurrentTimeStamp - (GetIsFull() ? 0 : (int)(Elapsed % generate_duration));
         CurrencySystem.instance.AddCurrency(Currency.Type.Gem, gems, "");
         Vector3 onCanvas = CameraController.mainCamera.WorldToCanvas(Transform.Position).WithZ(0);
         UIManager.instance.SpawnCurrencyTrail(Currency.Type.Gem, gems, storageMax, onCanvas);
@@ -67,7 +68,8 @@ public class GemGenerator : PoolableObject
             par.Play();
         }
         gemView.Sprite = GetIsFull() ? gem_full : gem_single;
-        countDownText.Text = GetIsFull() ? "" : TimeSpan.FromSeconds(generate_duration - Elapsed % generate_duration).ToString(@"mm\:ss");
+        countDownText.Text =
+            GetIsFull() ? "" : TimeSpan.FromSeconds(generate_duration - Elapsed % generate_duration).ToString(@"mm\:ss");
     }
 
     public void PlayTweenAnimation()

@@ -70,7 +70,8 @@ public sealed partial class MergeController
     {
         if (fieldPlayer.GetAllMergableCount() > MaxMergableCountOnField)
         {
-            UI_GenericPopup.ShowGenericPopup_Simple(ScriptLocalization.Battle.FieldIsFull_Title, ScriptLocalization.Battle.FieldIsFull_Des);
+            UI_GenericPopup.ShowGenericPopup_Simple(
+                ScriptLocalization.Battle.FieldIsFull_Title, ScriptLocalization.Battle.FieldIsFull_Des);
             return false;
         }
 
@@ -98,5 +99,6 @@ public sealed partial class MergeController
         unit.ResetPositionToCoordinate(false);
     }
 
-    Vector2Int Clamp(Vector2Int cell) => new(Math.Clamp(cell.X, 0, mergeGridSize.X - 1), Math.Clamp(cell.Y, 0, mergeGridSize.Y - 1));
+    Vector2Int Clamp(Vector2Int cell) =>
+        new(Math.Clamp(cell.X, 0, mergeGridSize.X - 1), Math.Clamp(cell.Y, 0, mergeGridSize.Y - 1));
 }

@@ -7,7 +7,8 @@ public sealed partial class MergeController
 
     public GemGenerator SpawnGemGenerator(GemGeneratorData record)
     {
-        GemGenerator generator = ObjectPoolManager.GetObject(gemGeneratorTemplate, Vector3.Zero, Quaternion.Identity, fieldPlayer.GetMergableRoot());
+        GemGenerator generator =
+            ObjectPoolManager.GetObject(gemGeneratorTemplate, Vector3.Zero, Quaternion.Identity, fieldPlayer.GetMergableRoot());
         generator.Init(record);
         allGeneratorList.Add(generator);
         return generator;
@@ -35,11 +36,13 @@ public sealed partial class MergeController
     public void AutoCheckGemGenerator()
     {
         foreach (GemGenerator generator in allGeneratorList)
-            if (UnitAt(generator.GetCoordinate()) is not null && TryGetAvaiableCoordinate(out Vector2Int cell)) generator.SetCoordinate(cell, false);
+            if (UnitAt(generator.GetCoordinate()) is not null && TryGetAvaiableCoordinate(out Vector2Int cell))
+                generator.SetCoordinate(cell, false);
         SaveBoardAndGenerators();
     }
 
-    public GemGeneratorData[] ExtractCurrentGemGenratorStatus() => [.. allGeneratorList.Select(generator => generator.gemGeneratorData)];
+    public GemGeneratorData[] ExtractCurrentGemGenratorStatus() =>
+        [.. allGeneratorList.Select(generator => generator.gemGeneratorData)];
 
     GemGenerator? GeneratorAt(Vector2Int cell) => allGeneratorList.Find(generator => generator.GetCoordinate() == cell);
 }

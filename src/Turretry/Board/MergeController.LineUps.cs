@@ -6,13 +6,16 @@ public sealed partial class MergeController
 
     public int GetBattlePoint(IEnumerable<MergableStatusData> records) => LineUps.GetBattlePoint(records);
 
-    public MergableStatusData[] GenerateRandomMergableStatusData(int battlePoint) => LineUps.GenerateRandomMergableStatusData(battlePoint);
+    public MergableStatusData[] GenerateRandomMergableStatusData(int battlePoint) =>
+        LineUps.GenerateRandomMergableStatusData(battlePoint);
 
-    public MergableStatusData[] SortMergableStatusCoordinate(MergableStatusData[] records) => LineUps.SortMergableStatusCoordinate(records);
+    public MergableStatusData[] SortMergableStatusCoordinate(MergableStatusData[] records) =>
+        LineUps.SortMergableStatusCoordinate(records);
 
     public void SortMergableCoordinate(IEnumerable<Mergable> units)
     {
-        foreach ((Mergable unit, Vector2Int cell) in LineUps.Arrange(units, unit => unit.mergableData.typeKey, unit => unit.level))
+        foreach ((Mergable unit, Vector2Int cell)
+            in LineUps.Arrange(units, unit => unit.mergableData.typeKey, unit => unit.level))
             unit.SetCoordinate(cell, false);
     }
 

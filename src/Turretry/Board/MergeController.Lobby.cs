@@ -46,5 +46,6 @@ public sealed partial class MergeController
         ViewController.Instance.OnViewPageChange += OnPageChange;
     }
 
-    void OnPageChange(object? sender, ViewPageEventArgs e) => SetFieldInteractive(BoardPage.Named(e.currentViewPage.name) is not null);
+    void OnPageChange(object? sender, ViewPageEventArgs e) =>
+        SetFieldInteractive(BoardPage.Named(e.currentViewPage.name) is not null);
 }

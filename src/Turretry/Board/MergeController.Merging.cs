@@ -7,7 +7,9 @@ public sealed partial class MergeController
     public bool GetIsMatchedMergable(Mergable a, Mergable b) =>
         a != b && a.level == b.level && a.mergableData.typeKey == b.mergableData.typeKey;
 
-    /// <summary>Merges <paramref name="a"/> into <paramref name="b"/> if they match, asking for merge stones where those are due.</summary>
+    /// <summary>
+    /// Merges <paramref name="a"/> into <paramref name="b"/> if they match, asking for merge stones where those are due.
+    /// </summary>
     public IEnumerator TryToMerge(Mergable a, Mergable b, Action<bool>? onResult)
     {
         a.SetSortingLayer(false);
@@ -50,7 +52,8 @@ public sealed partial class MergeController
     {
         Mergable[] units = fieldPlayer.GetAllMergables();
         foreach (Mergable unit in units)
-            unit.SetMergableNotify(Save.isShowedTutorial_Merge && CanPayMerge(unit) && units.Any(other => GetIsMatchedMergable(unit, other)));
+            unit.SetMergableNotify(Save.isShowedTutorial_Merge && CanPayMerge(unit)
+                && units.Any(other => GetIsMatchedMergable(unit, other)));
     }
 
     /// <summary>Lights the units that match the held one and greys the rest; with none held, clears both.</summary>

@@ -1,6 +1,8 @@
 namespace Turretry;
 
-/// <summary>The lobby's merge board. The saved line-up is the truth and the units are its view: every change is saved at once.</summary>
+/// <summary>
+/// The lobby's merge board. The saved line-up is the truth and the units are its view: every change is saved at once.
+/// </summary>
 public sealed partial class MergeController : SceneLifeCycle
 {
     public const int MaxMergableCountOnField = 15;
@@ -31,7 +33,8 @@ public sealed partial class MergeController : SceneLifeCycle
 
     /// <summary>Column by column, which is also the order among cells that rank alike.</summary>
     Vector2Int[] allCoordinate => field ??=
-        [.. from x in Enumerable.Range(0, mergeGridSize.X) from y in Enumerable.Range(0, mergeGridSize.Y) select new Vector2Int(x, y)];
+        [.. from x in Enumerable.Range(0, mergeGridSize.X) from y in Enumerable.Range(0, mergeGridSize.Y)
+            select new Vector2Int(x, y)];
 
     static GameSaveManager Save => GameSaveManager.Instance;
     static BoardPage? CurrentPage => BoardPage.Named(ViewController.Instance.currentViewPage.name);
@@ -56,7 +59,8 @@ public sealed partial class MergeController : SceneLifeCycle
         [.. fieldPlayer.GetAllMergables().Select(unit => new MergableStatusData(unit))];
 
     /// <summary>Where the middle of a cell is on the canvas.</summary>
-    public Vector2 CellToCanvas(Vector2Int cell) => CameraController.mainCamera.WorldToCanvas(Transform.Position + LocalPositionOf(cell));
+    public Vector2 CellToCanvas(Vector2Int cell) =>
+        CameraController.mainCamera.WorldToCanvas(Transform.Position + LocalPositionOf(cell));
 
     public void SetFloorStatus(FloorStatus status)
     {

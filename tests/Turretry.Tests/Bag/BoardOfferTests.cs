@@ -22,7 +22,8 @@ public sealed class BoardOfferTests
             game.Tap("Ok").WaitUntilGone("AdBonusReward").Step(2);
 
             Assert.Equal(before + free.amount + (adOffered ? ad.amount : 0), game.Held(free.type));
-            Assert.EndsWith(adOffered ? "WatchAds" : "ReachLimit", game.Analytics.Events.Last(line => line.StartsWith("BonusBox")));
+            Assert.EndsWith(adOffered ? "WatchAds" : "ReachLimit",
+                game.Analytics.Events.Last(line => line.StartsWith("BonusBox")));
             Assert.False(MergeController.instance.adBonusBox.Owner.ActiveSelf);
 
             // The first three boxes come in one sitting, so that the page is shown again after it was used.

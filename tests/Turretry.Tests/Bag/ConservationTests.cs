@@ -11,7 +11,8 @@ public sealed class ConservationTests
     public void Random_play_conserves_units(int seed)
     {
         var dice = new Random(seed);
-        using GameDriver game = BagGame.Start("001:1x4 002:2x3 003:5x3", "001:1x6 002:2x3 003:5x4 002:4x3", new() { Seed = seed });
+        using GameDriver game = BagGame.Start(
+            "001:1x4 002:2x3 003:5x3", "001:1x6 002:2x3 003:5x4 002:4x3", new() { Seed = seed });
         game.Give(Currency.Type.Coin, 1_000_000).Give(Currency.Type.MergeStone, 4);
         long expected = Worth(game);
         List<string> story = [];

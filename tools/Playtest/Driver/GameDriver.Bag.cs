@@ -36,7 +36,8 @@ public sealed partial class GameDriver
         GemGeneratorData record = Save.GetGemGeneratorStatus().First(generator => generator.id == id);
         MergeController.instance.HideShowAdBous();
         MergeController.instance.CleanGemGenerator();
-        MergeController.instance.SpawnGemGenerator(record with { x = 0, y = 0, lastClaimTimeStamp = GlobalTimer.CurrentTimeStamp });
+        MergeController.instance.SpawnGemGenerator(
+            record with { x = 0, y = 0, lastClaimTimeStamp = GlobalTimer.CurrentTimeStamp });
         return Tap(PlaceOfCell(new Vector2Int(0, 0))).WaitForPage(PlexaneNames.ViewPages.GemGeneratorInfo);
     }
 

@@ -37,8 +37,8 @@ public sealed class BagPages : PageSet
     static void FillBag(GameSaveManager save) => save.SaveBagStatus(
         from stack in new (string Key, int Level, int Count)[]
         {
-            ("009", 3, 7), ("009", 4, 2), ("009", 5, 2), ("018", 3, 1), ("016", 2, 2), ("013", 3, 1), ("004", 2, 3), ("006", 7, 1),
-            ("002", 1, 128), ("001", 2, 4), ("008", 1, 1),
+            ("009", 3, 7), ("009", 4, 2), ("009", 5, 2), ("018", 3, 1), ("016", 2, 2), ("013", 3, 1), ("004", 2, 3),
+            ("006", 7, 1), ("002", 1, 128), ("001", 2, 4), ("008", 1, 1),
         }
         select new BagItemData(stack.Key, stack.Level, stack.Count, MergeableTier.Common));
 }

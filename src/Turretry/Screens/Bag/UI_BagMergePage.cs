@@ -38,7 +38,8 @@ public sealed partial class UI_BagMergePage : ViewElementLifeCycle
         merge.Hue = source.count > 1 && MergeStones.Cover(source.level) ? Palette.Green : Palette.Gray;
 
         Recover(sourceCache);
-        for (int i = 0; i < Math.Min(source.count, MostSourceCells); i++) AddCell(sourceCache, scrollView_source, currentTurretInfo);
+        for (int i = 0; i < Math.Min(source.count, MostSourceCells); i++)
+            AddCell(sourceCache, scrollView_source, currentTurretInfo);
         ShowCounts(source.count);
         ScrollToEnd(scrollView_source);
         ScrollToEnd(scrollView_result);
