@@ -29,6 +29,11 @@ public sealed partial class UI_MessageBubble
         });
     });
 
+    // The named colours are made for dark panels.
+    static string ForWhiteGround(string text) => text
+        .Replace("<color=yellow>", $"<color=#{Palette.Orange.Shade.ToHex()}>")
+        .Replace("<color=green>", $"<color=#{Palette.Green.Deep(0.15f).ToHex()}>");
+
     void PopIn()
     {
         rectangle.KillTweens();

@@ -32,7 +32,7 @@ public sealed partial class UI_MessageBubble : Component, IViewElementInjectable
         bubble.objectOffect = triPosition == TriPosition.Down ? halfHeight : -halfHeight;
         (bubble.extraOffectX, bubble.extraOffectY) = (xOffset, yOffset);
         (bubble.showDuration, bubble.hideDuration, bubble.keepDuration) = (showDuration, hideDuration, keepDuration);
-        bubble.messageText.Text = msg;
+        bubble.messageText.Text = ForWhiteGround(msg);
 
         bubble.hideRunner?.Stop();
         bubble.showRunner?.Stop();

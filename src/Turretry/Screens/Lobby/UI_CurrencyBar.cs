@@ -26,6 +26,7 @@ public sealed class UI_CurrencyBar : ViewElementLifeCycle, IViewElementInjectabl
 
     public void RefreshText()
     {
+        if (UIManager.instance.holdsBackGains) return;
         counterText_Coin.SetTextInstant(currencySystem[Currency.Type.Coin].formattedAmountText);
         counterText_Gem.SetTextInstant(currencySystem[Currency.Type.Gem].formattedAmountText);
     }

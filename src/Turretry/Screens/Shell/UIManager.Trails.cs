@@ -16,6 +16,17 @@ public sealed partial class UIManager
     /// <summary>Icons started in a frame; 0 starts all at once.</summary>
     public int spawnStackSize = 5;
 
+    /// <summary>While set, the currency bar stands still and trails wait, so that a prize stays a surprise.</summary>
+    public bool holdsBackGains
+    {
+        get;
+        set
+        {
+            field = value;
+            if (!value) Pages.GetInjectionInstance<UI_CurrencyBar>()?.RefreshText();
+        }
+    }
+
     /// <summary>In front of every page but the ads' covers: a result's coins fly while the battle's cover closes.</summary>
     Transform TrailLayer => field ??= Kit.Group("Trails")
         .With(new Canvas { OverrideSorting = true, SortingOrder = Pages.viewPages[Cover].canvasSortOrder + 1 })
@@ -41,6 +52,7 @@ public sealed partial class UIManager
 
     IEnumerator Trail(Sprite sprite, int count, Vector3 from, Vector3 to)
     {
+        while (holdsBackGains) yield return null;
         for (int i = 0; i < count; i++)
         {
             UI_CurrencyTrace icon = ObjectPoolManager.GetObject(coinUI_trace, from, Quaternion.Identity, TrailLayer);

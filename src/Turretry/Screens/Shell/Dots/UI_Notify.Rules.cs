@@ -26,6 +26,7 @@ public abstract partial class UI_Notify
         Event => Any(Event_Boss, Event_Enemy),
 
         Menu_Idle_Reward => CheckNotify(Menu_Idle_Reward_Bonus) || Save.IsIdleRewardFull(),
+        Menu_Idle_Reward_Bonus => UI_IdleRewardBonusClaim.GetIsBonusClaimAvailable(),
         Menu_AdBonus => Save.GetIsBonusReady(),
         Menu_HeroRoad => HeroRoadSystem.instance.IsAnyHeroRoadItemWaitForClaim(),
         Menu_Spin => CanSpin(1),
