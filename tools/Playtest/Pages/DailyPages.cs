@@ -25,11 +25,13 @@ public sealed class DailyPages : PageSet
 
     static GameDriver OpenWheel(GameDriver game, int tickets) => game.Give(Currency.Type.SpinToken, tickets).Tap("Spin");
 
-    static GameDriver OpenIdle(GameDriver game, double hours) => game.JumpClock(TimeSpan.FromHours(hours)).Tap("Idle");
+    static GameDriver OpenIdle(GameDriver game, double hours) =>
+        game.Restart(TimeSpan.FromHours(hours)).ReachMenu().Tap("Idle");
 
     static GameDriver Achieve(GameDriver game, int times)
     {
-        foreach (AchievementType type in Enum.GetValues<AchievementType>()) AchievementSystem.instance.UpdateAchievement(type, times);
+        foreach (AchievementType type in Enum.GetValues<AchievementType>())
+            AchievementSystem.instance.UpdateAchievement(type, times);
         return game;
     }
 

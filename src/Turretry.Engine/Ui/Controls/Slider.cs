@@ -9,7 +9,7 @@ public sealed class Slider : Component, IRaycastTarget, IPressHandler, IDragHand
     public RectTransform? FillRect { get; init; }
 
     /// <summary>The least width of a fill that shows at all, so that round ends keep their shape.</summary>
-    public float MinFillWidth { get; init; }
+    public float MinFillWidth { get; set; }
 
     public bool Draggable { get; init; }
     public UiEvent<float> OnValueChanged { get; } = new();

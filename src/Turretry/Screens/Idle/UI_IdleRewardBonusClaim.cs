@@ -59,7 +59,8 @@ public sealed class UI_IdleRewardBonusClaim : ViewElementLifeCycle
         rewardItemsCache.Clear();
         foreach (CurrencyUsageData reward in rewards)
         {
-            UI_RewardItem cell = ObjectPoolManager.GetObject(reward_Item_template, Vector3.Zero, Quaternion.Identity, reward_item_root);
+            UI_RewardItem cell =
+                ObjectPoolManager.GetObject(reward_Item_template, Vector3.Zero, Quaternion.Identity, reward_item_root);
             cell.SetupView(reward);
             rewardItemsCache.Add(cell);
         }

@@ -14,7 +14,7 @@ public sealed partial class UI_IdleRewardPage
                 Kit.Tag("", Palette.Orange, out LocalisedText level, 36).Pinned(new Vector2(0, 1), 128, 56),
                 Kit.Bar(Palette.Yellow, out Slider fullness, out Label time).At(40, 318, 744, 64))
             .Sized(Kit.DialogContentWidth, 424);
-        time.Style = Styles.Display(38);
+        (time.Style, fullness.MinFillWidth) = (Styles.Display(38), 54);
 
         SceneObject cells = Kit.Well(
                 Gathered(out (UI_RewardItem, Label) gems).Centred(-170, -50, 280, 280),
@@ -31,10 +31,11 @@ public sealed partial class UI_IdleRewardPage
                 Kit.Picture(Icons.Gift, 120).CentreAt(88, 70),
                 Kit.Text("Bonus/Idle_Title", Styles.Number.Left()).At(164, 22, 330, 54),
                 Kit.Text("Bonus/Idle_OnceADay", Styles.Small.Left()).At(164, 76, 330, 44),
-                Kit.Picture(Icons.Check, 72).CentreAt(650, 68),
+                Kit.Picture(Icons.Check, 88).CentreAt(720, 68),
                 Kit.Button("Bonus/Claim_Bonus", Palette.Yellow, out KitButton extra).Named("Bonus").At(500, 20, 300, 104)
                     .Holding(UI_NotifyToggle.Dot(UI_Notify.NotifyType.Menu_Idle_Reward_Bonus)).With(new Retractable()))
             .Sized(Kit.DialogContentWidth, 156);
+        extra.Style = Styles.Number;
 
         SceneObject page = Kit.Dialog("System/IdleReward_Title", out DialogParts dialog, hoard, cells, bonus);
         dialog.Ok.Owner.Named("Collect").Sized(460, 140);

@@ -63,7 +63,7 @@ public sealed class UI_QuestItem : PoolableObject
             Kit.Picture(Icons.Check, 110).CentreAt(796, 80));
         SceneObject body = Kit.ListRow(
                 UI_RewardItem.Build(out UI_RewardItem prize).At(24, 20, 126, 126),
-                Kit.Label(Styles.Display(42).Left(), out Label text).At(172, 24, 504, 58),
+                Kit.Label(Styles.Display(42).Left(), out Label text).At(172, 24, 492, 58),
                 Kit.Bar(Palette.Green, out Slider bar).At(170, 92, 490, 42),
                 Kit.Picture(null, out Image picture, 120).CentreAt(796, 82),
                 Kit.Button("Claim", Palette.Green, out KitButton claim).At(688, 28, 216, 110).Holding(Kit.RedDot()),

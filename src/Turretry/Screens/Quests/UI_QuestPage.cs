@@ -40,7 +40,8 @@ public sealed partial class UI_QuestPage : ViewElementLifeCycle
             achievementSystem.GetDailyAchievements().OrderBy(Rank).Concat(achievementSystem.GetAlreadyDailyAchievements());
         foreach (AchievementSystem.Achievement quest in quests)
         {
-            UI_QuestItem row = ObjectPoolManager.GetObject(ui_QuestItemTemplate, Vector3.Zero, Quaternion.Identity, questItemRoot);
+            UI_QuestItem row =
+                ObjectPoolManager.GetObject(ui_QuestItemTemplate, Vector3.Zero, Quaternion.Identity, questItemRoot);
             row.RefreshView(quest, () => Claim(row, quest));
             questItemCache.Add(row);
         }

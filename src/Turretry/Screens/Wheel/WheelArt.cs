@@ -99,7 +99,8 @@ static class WheelArt
         var art = new Sketch(680, 170);
         art.Oval(340, 140, 340, 30, 0, Palette.Ink.WithAlpha(0.5f))
             .Inked($"M172 0H508L562 100H118Z", art.Fade(Palette.Steel.Deep(0.4f), Palette.Steel.Shade, Palette.Steel.Face))
-            .Inked($"M52 146V128Q52 96 84 96H596Q628 96 628 128V146Z", art.Fade(Color.White, Palette.White.Face, Palette.Steel.Face));
+            .Inked($"M52 146V128Q52 96 84 96H596Q628 96 628 128V146Z",
+                art.Fade(Color.White, Palette.White.Face, Palette.Steel.Face));
         for (int x = 100; x <= 580; x += 120) art.Disc(x, 122, 11.5f, Palette.Ink).Disc(x, 122, 8, Palette.Yellow.Face);
         return art.ToSprite();
     }
