@@ -8,6 +8,7 @@ Verb[] verbs =
     new CampaignVerb(),
     new MonkeyVerb(),
     new KillsVerb(),
+    new BenchVerb(),
     new GalleryVerb(),
     new PagesVerb(),
 ];

@@ -16,14 +16,15 @@ public sealed unsafe partial class GameWindow : IDisposable
     string? notice;
 
     /// <param name="size">In the desktop's units; by default as tall as fits.</param>
+    /// <param name="needsDisplay">False lets it draw off screen when there is no display.</param>
     /// <exception cref="StartRefusedException">There is no display.</exception>
-    public GameWindow(Vector2Int? size = null)
+    public GameWindow(Vector2Int? size = null, bool needsDisplay = true)
     {
         SDL_SetAppMetadata(AppInfo.Name, AppInfo.Version, "turretry");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || FellBackToNoDisplay())
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || (needsDisplay && FellBackToNoDisplay()))
             throw new StartRefusedException($"{AppInfo.Name} needs a display to open its window on, and found none.");
 
         (int width, int height) = size ?? TallestSize();
@@ -36,6 +37,9 @@ public sealed unsafe partial class GameWindow : IDisposable
         Renderer.WaitForDisplay(true);
         FollowSize();
     }
+
+    /// <summary>What shows the window, such as "x11" or "offscreen".</summary>
+    public string VideoDriver => SDL_GetCurrentVideoDriver() ?? "none";
 
     public SdlRenderer Renderer { get; }
     public BakedAtlas Atlas { get; } = new() { BakingBudget = bakingBudget };

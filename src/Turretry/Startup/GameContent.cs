@@ -15,6 +15,7 @@ public static class GameContent
         () => _ = StageSetting.Current,
         () => _ = EnemySetting.Current,
         () => _ = DuelSetting.Current,
+        () => EventSetting.Load(),
         () => AudioSetting.Load(),
         () => DailyLoginSetting.Load(),
         () => WheelSetting.Load(),

@@ -8,7 +8,14 @@ public static class MainScene
     [
         new SceneObject("Application").With(new ApplicationController
         {
-            gamePlayDatas = [new MainGamePlayData(), new PVPPlayData(), new EndlessTowerPlayData()],
+            gamePlayDatas =
+            [
+                new MainGamePlayData(),
+                new InfinityBlockPlayData(EventSetting.Load().blocks),
+                new InfinityBossPlayData(EventSetting.Load().bosses),
+                new PVPPlayData(),
+                new EndlessTowerPlayData(),
+            ],
             assetLifeCycle = GameSystems.LoadAssets(),
         }),
         new SceneObject("Audio").With(new AudioController()),

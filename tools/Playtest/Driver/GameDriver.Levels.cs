@@ -54,8 +54,7 @@ public sealed partial class GameDriver
     /// <summary>Stops on the result and returns its coins. The formation is struck down after its first coins.</summary>
     public int LoseLevel() => PlayRigged(formation =>
     {
-        if (EnemyManager.instance.GetRewardAmount(Currency.Type.Coin) == 0) return;
-        foreach (Mergable unit in formation.GetAllMergables()) unit.GetHit(int.MaxValue / 2);
+        if (EnemyManager.instance.GetRewardAmount(Currency.Type.Coin) > 0) StrikeDown(formation);
     });
 
     /// <summary>Until a level's result page takes presses, closing what lies over it.</summary>

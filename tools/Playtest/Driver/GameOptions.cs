@@ -23,6 +23,9 @@ public sealed record GameOptions
 
     public IAudioDevice? Speaker { get; init; }
 
+    /// <summary>The game then draws for this window. Presenting its frames is up to the caller.</summary>
+    public GameWindow? Window { get; init; }
+
     /// <summary>Runs in a world of its own before the first start; what it saves is what the game finds.</summary>
     public Action? PrepareSave { get; init; }
 

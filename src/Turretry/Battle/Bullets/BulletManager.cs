@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Turretry;
 
 /// <summary>Moves all live bullets, once a frame.</summary>
@@ -11,6 +13,8 @@ public sealed class BulletManager : SceneSingleton<BulletManager>
 
     /// <summary>The live bullets in the order of their launch, as a copy.</summary>
     public static List<Bullet> bulletLists => [.. slots.Value.OfType<Bullet>()];
+
+    public static int LiveCount => slots.Value.Count - CollectionsMarshal.AsSpan(slots.Value).Count((Bullet?)null);
 
     public static void RegistBullet(Bullet bullet)
     {

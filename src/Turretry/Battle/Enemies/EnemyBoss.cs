@@ -3,6 +3,9 @@ namespace Turretry;
 /// <summary>A block as wide as the field. Its shower of coins is only for show: a boss pays nothing.</summary>
 public sealed class EnemyBoss : Enemy
 {
+    /// <summary>It has the hit points of so many of its level's blocks.</summary>
+    public const float Blocks = 49f;
+
     const int CoinTrails = 30;
     const float CoinSpread = 4f;
 

@@ -7,7 +7,7 @@ public sealed partial class MainGamePlayData
 {
     const int Columns = 7, MostRows = 40;
     const float ShootingChance = 0.2f, MovingChance = 0.2f, ShootingLine = 0.75f, ShootingHpFactor = 0.75f;
-    const float BossUnits = 49f, BossLevelCoinFactor = 1.5f, GoldLevelHpFactor = 0.75f, GoldCoinFactor = 1.5f;
+    const float BossLevelCoinFactor = 1.5f, GoldLevelHpFactor = 0.75f, GoldCoinFactor = 1.5f;
 
     static readonly Vector2 FirstCell = new(-3f, 20f);
 
@@ -55,7 +55,7 @@ public sealed partial class MainGamePlayData
         if (isBossLevel)
         {
             float ratio = gameFormulaSetting.GetBossChokeRatio(level);
-            boss = AtTop(enemyManager.enemyBossTemplate, unitHP * BossUnits * ratio, coinBase * BossUnits * ratio);
+            boss = AtTop(enemyManager.enemyBossTemplate, unitHP * EnemyBoss.Blocks * ratio, coinBase * EnemyBoss.Blocks * ratio);
         }
         if (isGoldLevel) gold = AtTop(enemyManager.enemyGoldTemplate, unitHP, coinBase * GoldCoinFactor);
         action?.Invoke();

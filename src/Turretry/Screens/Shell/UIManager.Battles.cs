@@ -35,10 +35,12 @@ public sealed partial class UIManager
         return true;
     }
 
-    /// <summary>Starts a run of a mode, unless the field is empty or the cover is moving.</summary>
+    /// <summary>Not with an empty field, which the player is told, nor while a run is starting or the cover is moving.</summary>
+    public bool MayStartBattle() => !IsFieldEmptyPopupCheck() && !isBattleTransitioning && !ApplicationController.Instance.isInGame;
+
     public bool TryStartBattle<TMode>() where TMode : AssetGamePlayData
     {
-        if (IsFieldEmptyPopupCheck() || isBattleTransitioning) return false;
+        if (!MayStartBattle()) return false;
         gamePlayController.ChangeGamePlayData(ApplicationController.Instance.GetGameplayData<TMode>()!);
         ApplicationController.Instance.StartGame();
         UI_Notify.Refresh();

@@ -1,0 +1,52 @@
+using System.CommandLine;
+using System.Text.Json.Nodes;
+
+namespace Turretry.Playtest;
+
+/// <summary>Prints the two steady loads that it compares, and last the heavy fight's figures: means, but for the names that say otherwise.</summary>
+public sealed class BenchVerb() : Verb("bench", "Measures the heavy fight, in a window when there is a display.")
+{
+    const int Growth = 10;
+
+    static readonly Vector2Int WindowSize = new(Screen.Width / 2, Screen.Height / 2);
+
+    protected override void Run(ParseResult arguments, GameOptions options, JsonObject report)
+    {
+        RefuseExistingSave(options);
+        MeasureFight(options, report);
+
+        Crowd plain = Crowd.Measure(options, 1), tenfold = Crowd.Measure(options, Growth);
+        foreach (Crowd load in new[] { plain, tenfold })
+            Print(arguments, Fill([], new { load.Blocks, Bullets = Math.Round(load.Bullets), LogicMs = Rounded(load.LogicMs) }));
+        report["growth10x"] = Rounded(tenfold.LogicMs / plain.LogicMs);
+    }
+
+    static void MeasureFight(GameOptions options, JsonObject report)
+    {
+        GameAssets.Bundled.ReadArtAhead();
+        using var window = new GameWindow(WindowSize, needsDisplay: false);
+        window.Renderer.WaitForDisplay(false);
+        using GameDriver game = HeavyFight.Prepare(options with { Window = window });
+        window.Show(Icons.NavHome);
+
+        List<HeavyFight.Frame> frames = HeavyFight.Play(game, window, out int fullCollections);
+        Fill(report, new
+        {
+            window.VideoDriver,
+            Renderer = window.Renderer.Name,
+            Frames = frames.Count,
+            MostBlocks = frames.Max(frame => frame.Blocks),
+            MostBullets = frames.Max(frame => frame.Bullets),
+            FrameMs = Rounded(frames.Average(frame => frame.WholeMs)),
+            FrameP99Ms = Rounded(frames.Select(frame => frame.WholeMs).Order().ElementAt(frames.Count * 99 / 100)),
+            FloorMs = Rounded(frames.Average(frame => frame.FloorMs)),
+            LogicMs = Rounded(frames.Average(frame => frame.LogicMs)),
+            DrawMs = Rounded(frames.Average(frame => frame.DrawMs)),
+            BytesPerFrame = Math.Round(frames.Average(frame => frame.Bytes)),
+            DrawCalls = frames.Max(frame => frame.DrawCalls),
+            Gen2Collections = fullCollections,
+        });
+    }
+
+    static double Rounded(double value) => Math.Round(value, 3);
+}
