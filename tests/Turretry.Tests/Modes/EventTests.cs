@@ -110,7 +110,9 @@ public class EventTests
 
         // Midnight passes during a run of the other event.
         game.StartEvent(GameEventType.Enemy).JumpClock(TimeSpan.FromDays(1));
-        BackToTheTab(game.GiveUpEvent()).Wait(1f);
+        game.GiveUpEvent().Tap("Ok").Tap("AdContinue").WaitForPage(DailyLogin).WaitUntilCalm();
+        Overlays.Leave(DailyLogin);
+        game.ReachLobby().Wait(1f);
         Assert.Equal(3, game.Texts.Count(text => text == "Plays left: 2"));
         Assert.True(game.CanPress("BossCard/Play"));
     }

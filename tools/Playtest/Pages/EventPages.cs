@@ -7,7 +7,7 @@ public sealed class EventPages : PageSet
 {
     protected override IEnumerable<PageShot> Shots =>
     [
-        new(Event, game => game.Tap("EventsTab")),
+        new(Event, game => game.Tap("EventsTab")) { Level = 34 },
         new(Event, game => game.Tap("EventsTab")) { Variant = "played", Prepare = UseBossPlays },
         new(GameEventGamePlay, game => game.StartEvent(GameEventType.Enemy)) { Settle = 9f },
         new(GameEventGamePlay, game => game.StartEvent(GameEventType.Boss)) { Variant = "boss", Settle = 1.3f },

@@ -10,7 +10,11 @@ public static class ResultSheet
     /// <param name="picture">Stands on the ribbon.</param>
     /// <param name="titleTerm">What the ribbon says.</param>
     /// <param name="content">Belongs below y = 810.</param>
-    public static SceneObject Build(bool isWin, Sprite picture, string titleTerm, params IEnumerable<SceneObject> content)
+    public static SceneObject Build(bool isWin, Sprite picture, string titleTerm, params IEnumerable<SceneObject> content) =>
+        Build(isWin, picture, titleTerm, out _, content);
+
+    public static SceneObject Build(bool isWin, Sprite picture, string titleTerm, out LocalisedText title,
+        params IEnumerable<SceneObject> content)
     {
         SceneObject light = isWin
             ? SceneObject.Ui("Light").Holding(
@@ -24,7 +28,7 @@ public static class ResultSheet
             Kit.Picture(Icons.Unit(isWin ? "012" : "001"), 290).CentreAt(825, 290).Turned(isWin ? -14 : -42).SpringsUp(0.3f),
             SceneObject.Ui("Prize").Sized(440, 440).CentreAt(540, 210).SpringsUp(0.1f)
                 .Holding(Kit.Picture(picture, 440).Bobbing(10)),
-            Kit.TitleRibbon(titleTerm, isWin ? Palette.Red : Palette.Gray, 740, 176).CentreAt(540, 485).SpringsUp());
+            Kit.TitleRibbon(titleTerm, isWin ? Palette.Red : Palette.Gray, out title, 740, 176).CentreAt(540, 485).SpringsUp());
 
         return Kit.Group("Result", Kit.Dimmer(), light.CentreAt(540, LightY))
             .Holding(isWin ? [Kit.Confetti(out _, onShow: true)] : [])

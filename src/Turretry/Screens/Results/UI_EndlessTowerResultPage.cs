@@ -3,7 +3,7 @@ using static Turretry.PlexaneNames.ViewPages;
 namespace Turretry;
 
 /// <summary>Ends a fight for a floor of the tower, and pays its prize after a win.</summary>
-public sealed class UI_EndlessTowerResultPage : DuelResultPage
+public sealed class UI_EndlessTowerResultPage : PrizeResultPage
 {
     const string param_floor = "floor";
 

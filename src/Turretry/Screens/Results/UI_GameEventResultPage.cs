@@ -2,73 +2,63 @@ using static Turretry.PlexaneNames.ViewPages;
 
 namespace Turretry;
 
-/// <summary>Ends an event's run and pays what it gathered, once, however the page closes.</summary>
-public sealed class UI_GameEventResultPage : ViewElementLifeCycle
+/// <summary>Ends an event's run, and pays what it gathered.</summary>
+public sealed class UI_GameEventResultPage : PrizeResultPage
 {
-    sealed record Outcome(CurrencyUsageData[] rewards, string titleTextString, string anaylticsDataString);
+    sealed record Outcome(CurrencyUsageData[] rewards, string titleTextString, string anaylticsDataString)
+    {
+        public bool isRewardPageComplete;
+    }
 
     public static readonly Template<ViewElement> Template = new(GameEventResult, Build);
 
-    static readonly OverlayPrompt<Outcome, bool> prompt = new(GameEventResult, whenClosed: true);
+    static readonly WorldLocal<Outcome> outcome = new(() => new Outcome([], "", ""));
 
-    readonly List<UI_RewardItem> rewardItemsCache = [];
+    public required LocalisedText titleText;
+    public required SceneObject nothingWon;
 
-    public required LocalisedText titleText, noteText;
-    public required KitButton okBtn;
-    public required Transform reward_item_root;
+    protected override CurrencyUsageData[] Prizes => outcome.Value.rewards;
 
-    /// <summary>Ends when the rewards are paid.</summary>
-    public static PendingAnswer<bool> ShowGameEventResultPage(
+    /// <summary>The wait ends when the rewards are paid.</summary>
+    public static CustomWait ShowGameEventResultPage(
         CurrencyUsageData[] rewards, string titleTextString, string anaylticsDataString = "GameEvent")
     {
-        var outcome = new Outcome(rewards, titleTextString, anaylticsDataString);
-        return prompt.Ask(outcome, _ => Pay(outcome));
+        Outcome shown = outcome.Value = new Outcome(rewards, titleTextString, anaylticsDataString);
+        Overlays.Show(GameEventResult);
+        return new WaitUntil(() => shown.isRewardPageComplete);
     }
 
     public override void OnStartShow()
     {
-        okBtn.OnClick.Rebind(OnOKButton);
         AudioController.instance.PlayGenericSFX(GenericUISfx.RewardPageShow);
-        RefreshView();
+        base.OnStartShow();
     }
 
-    public void RefreshView()
+    public override void RefreshView()
     {
-        Outcome outcome = prompt.Request;
-        titleText.SetText(outcome.titleTextString);
-        noteText.Term = outcome.rewards.Length > 0 ? "Event/RunOver_Des" : "Event/NoReward";
-
-        foreach (UI_RewardItem cell in rewardItemsCache) cell.RecoverSelf();
-        rewardItemsCache.Clear();
-        foreach (CurrencyUsageData reward in outcome.rewards)
-        {
-            UI_RewardItem cell = ObjectPoolManager.GetObject(UI_RewardItem.Template, Vector3.Zero, Quaternion.Identity, reward_item_root);
-            cell.SetupView(reward);
-            rewardItemsCache.Add(cell);
-        }
+        titleText.SetText(outcome.Value.titleTextString);
+        nothingWon.SetActive(Prizes.Length == 0);
+        base.RefreshView();
     }
 
-    public void OnOKButton()
+    protected override void Settle()
     {
-        if (!UIManager.isBattleTransitioning) prompt.Answer(true);
-    }
-
-    static void Pay(Outcome outcome)
-    {
-        CurrencySystem.instance.BatchAddCurrency(outcome.rewards, outcome.anaylticsDataString);
-        foreach (CurrencyUsageData reward in outcome.rewards) UIManager.instance.SpawnCurrencyTrail(reward);
-        AudioController.instance.PlayGenericSFX(GenericUISfx.CoinDrop);
+        currencySystem.BatchAddCurrency(Prizes, outcome.Value.anaylticsDataString);
+        outcome.Value.isRewardPageComplete = true;
     }
 
     static SceneObject Build()
     {
-        SceneObject sheet = ResultSheet.Build(isWin: true, Icons.Trophy, "",
-            Kit.Text("Event/RunOver", Styles.Button).At(90, 812, 900, 72),
-            Kit.Text("", Styles.Body, out LocalisedText note).At(60, 896, 960, 68),
-            ResultSheet.Rewards(out Transform cells),
-            Kit.HeroButton("OK", Palette.Green, out KitButton ok).Named("Ok").At(280, 1490, 520, 164).SpringsUp(0.2f));
-        LocalisedText title = sheet.GetInChildren<LocalisedText>(true)!;
-        return sheet.With(new UI_GameEventResultPage { titleText = title, noteText = note, okBtn = ok, reward_item_root = cells })
+        SceneObject note = Kit.Text("Event/NoReward", Styles.Body.Soft()).Filling(90, 70, 90, 60);
+        return ResultSheet.Build(isWin: true, Icons.Trophy, "", out LocalisedText title,
+                Kit.Text("Event/RunOver", Styles.Title).At(90, 826, 900, 100),
+                Kit.Text("Event/RunOver_Des", Styles.Body).At(60, 924, 960, 60),
+                ResultSheet.Rewards(out Transform cells).Holding(note),
+                OkButton(isWin: true, out KitButton ok))
+            .With(new UI_GameEventResultPage
+            {
+                okBtn = ok, pageName = GameEventResult, reward_item_root = cells, titleText = title, nothingWon = note,
+            })
             .Fades(0.25f);
     }
 }

@@ -3,7 +3,7 @@ using static Turretry.PlexaneNames.ViewPages;
 namespace Turretry;
 
 /// <summary>Ends a ranked duel: the rank moves as it shows, and the crowns are paid on OK.</summary>
-public sealed class UI_PvpResultPage : DuelResultPage
+public sealed class UI_PvpResultPage : PrizeResultPage
 {
     public static readonly Template<ViewElement> Success = new(PvP_Result_Success, () => Build(isWin: true));
     public static readonly Template<ViewElement> Failed = new(PvP_Result_Failed, () => Build(isWin: false));

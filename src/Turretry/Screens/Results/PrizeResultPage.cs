@@ -1,7 +1,7 @@
 namespace Turretry;
 
-/// <summary>What the results of the ranked duel and of the tower share: they show the prizes, and pay them once.</summary>
-public abstract class DuelResultPage : ViewElementLifeCycle
+/// <summary>What the results of the duel, the tower and the events share: they show the prizes, and pay them once.</summary>
+public abstract class PrizeResultPage : ViewElementLifeCycle
 {
     static readonly WorldLocal<List<UI_RewardItem>> rewardItemsCache = new(() => []);
 
