@@ -20,12 +20,8 @@ public sealed partial class GameDriver
 
     public GameDriver OpenDuelTab() => Tap("DuelTab").WaitForPage(PvP).WaitUntilCalm();
 
-    public GameDriver OpenTower()
-    {
-        Tap("EventsTab").WaitForPage(Event).WaitUntilCalm();
-        Plexane.Overlays.Show(EndlessTower);
-        return WaitForPage(EndlessTower).WaitUntilCalm();
-    }
+    public GameDriver OpenTower() =>
+        Tap("EventsTab").WaitForPage(Event).WaitUntilCalm().Tap("TowerCard/Play").WaitForPage(EndlessTower).WaitUntilCalm();
 
     /// <summary>Until both formations of a duel that has been started stand on the field.</summary>
     public GameDriver AwaitRival() => WaitUntil(() => Duel?.player_Rival is not null, what: "the rival");
