@@ -14,7 +14,8 @@ public static class BoardTemplates
                 Picture("icons/GemGenerator", TileSize, PieceOrder).As(out SceneObject mining),
                 Picture("icons/GeneratorStone", TileSize, PieceOrder).As(out SceneObject stone),
                 Picture("icons/Gem", 0.5f, PieceOrder + 1).Moved(0.26f, 0.28f).Inactive().As(out SceneObject gem),
-                new SceneObject("CountDown").With(new WorldText { Size = 0.24f, SortingOrder = PieceOrder + 2 }, out WorldText time)
+                new SceneObject("CountDown")
+                    .With(new WorldText { Size = 0.24f, SortingOrder = PieceOrder + 2 }, out WorldText time)
                     .Moved(0, -0.34f),
                 new SceneObject("Sparkle").With(new ParticleSystem("GemSparkle"), out ParticleSystem sparkle))
             .With(new GemGenerator

@@ -62,7 +62,6 @@ public sealed class BagPageTests
     }
 
     [Theory]
-    [InlineData("let go on its own cell")]
     [InlineData("page change")]
     [InlineData("crash")]
     public void However_a_drag_is_cut_short_the_players_only_unit_is_there_once(string end)
@@ -76,6 +75,17 @@ public sealed class BagPageTests
         using GameDriver game = end == "crash" ? first.Crash(disk) : first.Wait(1f).Release().Wait(0.5f);
 
         Assert.Equal(("", "017:4"), (game.BoardText(), game.BagText()));
+        Assert.Empty(game.Overlays);
+    }
+
+    [Fact]
+    public void A_unit_let_go_over_its_own_stack_goes_back_and_opens_no_page()
+    {
+        using GameDriver game = BagGame.Start("001:1", "017:4x2");
+
+        game.OpenBag().PullOutOfBag("017", 4).Release().Wait(0.5f);
+
+        Assert.Equal("017:4x2", game.ListText());
         Assert.Empty(game.Overlays);
     }
 
