@@ -6,12 +6,12 @@ namespace Turretry;
 /// <param name="perDay">Claims a day.</param>
 public sealed class DailyLimit(string dayKey, string countKey, int perDay)
 {
-    static readonly string Never = GameSaveManager.DateTimeToString(new DateTime(2022, 2, 1));
+    readonly DayStamp filled = new(dayKey);
 
     public DateTime lastShowDay
     {
-        get => ReadDay(dayKey);
-        set => WriteDay(dayKey, value);
+        get => filled.Day;
+        set => filled.Set(value);
     }
 
     /// <summary>Written without a flush: the prize that goes with it saves both.</summary>
@@ -19,17 +19,9 @@ public sealed class DailyLimit(string dayKey, string countKey, int perDay)
     {
         get
         {
-            if (lastShowDay != Today) (lastShowDay, remainTime) = (Today, perDay);
+            if (!filled.IsToday) (lastShowDay, remainTime) = (WallClock.Today, perDay);
             return Math.Clamp(PlayerPrefsProvider.GetInt(countKey, 0), 0, perDay);
         }
         set => PlayerPrefsProvider.SetInt(countKey, value);
     }
-
-    static DateTime Today => WallClock.Now.Date;
-
-    public static DateTime ReadDay(string key) =>
-        GameSaveManager.StringToDateTime(PlayerPrefsProvider.GetString(key, Never)).Date;
-
-    public static void WriteDay(string key, DateTime day) =>
-        PlayerPrefsProvider.SetString(key, GameSaveManager.DateTimeToString(day.Date));
 }

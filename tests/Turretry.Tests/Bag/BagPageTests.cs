@@ -81,11 +81,11 @@ public sealed class BagPageTests
     [Fact]
     public void A_unit_let_go_over_its_own_stack_goes_back_and_opens_no_page()
     {
-        using GameDriver game = BagGame.Start("001:1", "017:4x2");
+        using GameDriver game = BagGame.Start("001:1", "017:4x2 " + ManyStacks);
 
         game.OpenBag().PullOutOfBag("017", 4).Release().Wait(0.5f);
 
-        Assert.Equal("017:4x2", game.ListText());
+        Assert.StartsWith("017:4x2 ", game.ListText());
         Assert.Empty(game.Overlays);
     }
 

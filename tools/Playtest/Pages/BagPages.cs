@@ -30,7 +30,7 @@ public sealed class BagPages : PageSet
 
     static GameDriver UseUpAds(GameDriver game)
     {
-        DailyLimit.WriteDay(UI_AdBonusPage.PP_LastShowDay, WallClock.Now);
+        new DayStamp(UI_AdBonusPage.PP_LastShowDay).SetToday();
         return game;
     }
 
