@@ -45,6 +45,8 @@ public sealed partial class GameSaveManager
 
     public bool GetIsHandOfMidasAvailable() => Today < handOfMidasAccess_EndDate;
 
+    public string GetHandOfMidasRemainTimeText() => DaysUntil(handOfMidasAccess_EndDate);
+
     public void AddHandOfMidasAccessDate(TimeSpan duration)
     {
         handOfMidasAccess_EndDate = (GetIsHandOfMidasAvailable() ? handOfMidasAccess_EndDate : Today) + duration;

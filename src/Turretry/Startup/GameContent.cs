@@ -21,6 +21,7 @@ public static class GameContent
         () => WheelSetting.Load(),
         () => IdleSetting.Load(),
         () => QuestChestSetting.Load(),
+        () => HandOfMidasSetting.Load(),
         () => PageAsset.Load(),
         AudioClip.LoadAll,
         .. Each("data/scenery", name => SceneryZone.Named(name)),

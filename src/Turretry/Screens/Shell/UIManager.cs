@@ -6,6 +6,7 @@ namespace Turretry;
 public sealed partial class UIManager : SceneLifeCycle
 {
     const int MergeTutorialAfterLevel = 3;
+    const int GiftAfterLevel = 15;
 
     static readonly WorldLocal<UIManager> live = new();
 
@@ -53,6 +54,8 @@ public sealed partial class UIManager : SceneLifeCycle
             if (Save.IsAnyMonthCardTodayClaimable()) Overlays.Show(MonthCard);
             if (Save.GetHandOfMidasIsClaimable()) Overlays.Show(HandOfMidas);
             if (Save.GetIsAnyDailyLoginWaitForClaim() && Save.GetIsAvailableToShowAllMenuBtn()) Overlays.Show(DailyLogin);
+            if (!UI_FirstPurchaseReward.IsFirstPurchaseRewardShowed && !Save.firstPurchaseRewarded
+                && Save.LevelProgress > GiftAfterLevel) Overlays.Show(FirstPurchaseReward);
         }
         else if (Save.LevelProgress > MergeTutorialAfterLevel)
         {

@@ -1,0 +1,44 @@
+namespace Turretry;
+
+// For the pages that list prizes along a track of levels.
+public static partial class Kit
+{
+    /// <summary>Already in its place: the top of a page, fading from one colour to another, with rays behind its art.</summary>
+    public static SceneObject Banner(Color top, Color bottom, float height, params IEnumerable<SceneObject> children) =>
+        Box(bottom).Named("Banner").At(0, 0, 1080, height).Blocking().With(new RectMask())
+            .Holding(
+                Tinted(Shapes.Fade, top).Filling(-8, -8, -8, 0),
+                Rays(Color.White.WithAlpha(0.4f), 1900).CentreAt(850, height - 150),
+                Glow(Palette.Sunlight.WithAlpha(0.45f), 620).CentreAt(850, height - 150),
+                Cubes(5))
+            .Holding(children);
+
+    /// <summary>A strip across the page, inked above and below.</summary>
+    public static SceneObject Strip(float y, float height, params IEnumerable<SceneObject> children) =>
+        Drawn("Strip", size => KitArt.Shelf(size.Y)).At(0, y, 1080, height).Blocking()
+            .Holding(Box(Palette.Ink).At(0, height - KitArt.Ink, 1080, KitArt.Ink)).Holding(children);
+
+    /// <summary>A glossy plate that looks like a button and is only a heading.</summary>
+    public static SceneObject Plate(Hue hue, params IEnumerable<SceneObject> children) =>
+        Drawn("Plate", hue, (colour, size) => KitArt.Button(colour, size, ButtonShape.Box)).Holding(children);
+
+    /// <summary>A round plate with a number.</summary>
+    public static SceneObject Knob(Hue hue, float diameter, out Label number) =>
+        Drawn("Knob", hue, (colour, size) => KitArt.Button(colour, size, ButtonShape.Round)).Sized(diameter, diameter + 4)
+            .Holding(Label(Styles.Display(MathF.Round(diameter * 0.47f)), out number).Filling(14, 0, 14, 8));
+
+    /// <summary>An upright stretch of the track; the gold over it is for the stretch that has been travelled.</summary>
+    public static SceneObject Rail(out SceneObject gold) => Box(Palette.Ink).Named("Rail").Holding(
+        Box(Palette.Panel).Filling(KitArt.Ink, 0, KitArt.Ink, 0),
+        gold = Box(Palette.Yellow.Shade).Filling(KitArt.Ink, 0, KitArt.Ink, 0)
+            .Holding(Box(Palette.Yellow.Face).Filling(0, 0, 9, 0), Box(Palette.Yellow.Lit(0.55f)).Filling(5, 0, 21, 0)));
+
+    /// <summary>The short arm from a knob to its cards.</summary>
+    public static SceneObject Arm(out SceneObject gold) => Box(Palette.Ink).Named("Arm").Holding(
+        Box(Palette.Row).Filling(0, 4, 0, 4), gold = Box(Palette.Yellow.Face).Filling(0, 4, 0, 4));
+
+    /// <summary>The shade that a header and a shelf throw on the list between them.</summary>
+    public static SceneObject ListShade(float top, float bottom) => Group("Shade",
+        Tinted(Shapes.Fade, Palette.Ink.WithAlpha(0.5f)).At(-8, top, 1096, 44),
+        Tinted(Shapes.Fade, Palette.Ink.WithAlpha(0.6f)).At(-8, bottom - 64, 1096, 64).Turned(180));
+}
