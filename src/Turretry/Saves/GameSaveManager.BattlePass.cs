@@ -7,10 +7,15 @@ public sealed partial class GameSaveManager
 
     const int TopPassLevel = BattlePassSystem.Levels;
 
+    /// <summary>The saved level and claims belong to a season that is over, and the next look at the pass will drop them.</summary>
+    public bool IsBattlePassOutOfDate => SeasonNow != lastLoginBattlePassSeason;
+
+    static int SeasonNow => (int)MathF.Floor((float)(Now - firstSeasonStartDate).TotalDays / battlePassPeriodDay);
+
     /// <summary>Starts the pass afresh when the season is not the one last seen.</summary>
     public int GetCurrentBattlePassSeason()
     {
-        int season = (int)MathF.Floor((float)(Now - firstSeasonStartDate).TotalDays / battlePassPeriodDay);
+        int season = SeasonNow;
         if (season == lastLoginBattlePassSeason) return season;
         ResetBattlePassData();
         lastLoginBattlePassSeason = season;

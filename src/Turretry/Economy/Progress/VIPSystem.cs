@@ -24,6 +24,8 @@ public static class VIPSystem
                 save.AddHandOfMidasAccessDate(TimeSpan.FromDays(30));
                 break;
             case VIPType.BattlePass:
+                // A season that nothing has noticed yet must begin now, or its start would take the paid right away.
+                save.GetCurrentBattlePassSeason();
                 save.GrantBattlePassAccess_Right();
                 break;
         }

@@ -24,7 +24,7 @@ public static partial class Kit
 
     /// <summary>A round plate with a number.</summary>
     public static SceneObject Knob(Hue hue, float diameter, out Label number) =>
-        Drawn("Knob", hue, (colour, size) => KitArt.Button(colour, size, ButtonShape.Round)).Sized(diameter, diameter + 4)
+        Disc(hue, diameter).Named("Knob")
             .Holding(Label(Styles.Display(MathF.Round(diameter * 0.47f)), out number).Filling(14, 0, 14, 8));
 
     /// <summary>An upright stretch of the track; the gold over it is for the stretch that has been travelled.</summary>

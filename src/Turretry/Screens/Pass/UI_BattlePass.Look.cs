@@ -32,7 +32,7 @@ public sealed partial class UI_BattlePass
             Heading(Palette.Sky, null, "Store/BattlePass_Free").At(-30, HeadingsTop - 14, 573, 108),
             Heading(Palette.Yellow, Icons.BattlePass, "Store/BattlePass_Premium").At(537, HeadingsTop - 14, 573, 108),
             Kit.Strip(BannerHeight, HeadingsTop - BannerHeight + KitArt.Ink,
-                UI_BattlePassBarView.Build(out UI_BattlePassBarView bar).Centred(0, 0, 990, 110)),
+                UI_BattlePassBarView.Build(out UI_BattlePassBarView bar, 106).Centred(0, 0, 990, 110)),
             Kit.Shelf(),
             Kit.BackButton(out KitButton back),
             ShelfOffer.Build(VIPType.BattlePass, "Store/BattlePass_Purchase", Icons.BattlePass, out StoreOffer offer)

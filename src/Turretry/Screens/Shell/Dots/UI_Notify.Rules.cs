@@ -42,7 +42,7 @@ public abstract partial class UI_Notify
         Store_MonthCard_S => Save.GetMonthCardIsTodayClaimable(VIPType.Month_S),
         Store_MonthCard_M => Save.GetMonthCardIsTodayClaimable(VIPType.Month_M),
         Store_HandOfMidas => Save.GetHandOfMidasIsClaimable(),
-        PvP_BattlePass => Save.GetBattlePassIsAnyToClaim(),
+        PvP_BattlePass => !Save.IsBattlePassOutOfDate && Save.GetBattlePassIsAnyToClaim(),
         PvPTime => Save.pvp_RemainTimeToday > 0,
         Event_Boss => HasPlays(GameEventType.Boss),
         Event_Enemy => HasPlays(GameEventType.Enemy),
