@@ -5,7 +5,7 @@ namespace Turretry.Playtest;
 // The openers start from any tab of the lobby; the claims need their page open, and leave it open.
 public sealed partial class GameDriver
 {
-    public GameDriver OpenPass() => OnTab(PvP, "DuelTab").Open("Pass", BattlePass);
+    public GameDriver OpenPass() => OnTab(PvP, "DuelTab").Then(_ => Plexane.Overlays.Show(BattlePass)).WaitForPage(BattlePass).Wait(0.6f);
 
     public GameDriver OpenHeroRoad() => Open("HeroRoad", HeroRoad);
 

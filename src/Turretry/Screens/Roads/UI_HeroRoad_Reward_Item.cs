@@ -53,7 +53,7 @@ public sealed class UI_HeroRoad_Reward_Item : PoolableObject
         SceneObject face = Kit.Card(Palette.Blue, new Vector2(0.12f, 0.47f),
                 Kit.RewardCell(out RewardCellView cell).At(28, 16, 142, 142),
                 Kit.Label(Styles.Heading.Left(), out Label name).At(196, 30, 370, 62),
-                Kit.Text("System/PlayerLevel", Styles.Reading(32).Left(), out LocalisedText caption).At(198, 94, 366, 44),
+                Kit.Text("System/PlayerLevelCaption", Styles.Reading(32).Left(), out LocalisedText caption).At(198, 94, 366, 44),
                 Kit.Picture(Icons.Lock, 92).CentreAt(706, 86).Inactive().As(out SceneObject padlock),
                 Kit.Group("Claimed",
                     Kit.Box(Palette.Ink.WithAlpha(0.4f), 30).Filling(3),
