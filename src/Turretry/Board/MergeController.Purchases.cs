@@ -4,9 +4,6 @@ public sealed partial class MergeController
 {
     public const string hint_prefix = "hintPrefix_";
 
-    /// <summary>On the board or in the bag.</summary>
-    public bool HasRoomForUnit => !CheckIsFieldFull() || !Save.IsBagFull();
-
     /// <summary>The unit has the button's number as its level.</summary>
     public bool CreateTurretByBtnLevel(int btnLevel, out TurretInfo info)
     {

@@ -5,11 +5,11 @@ namespace Turretry.Playtest;
 // The openers start from any tab of the lobby; the claims need their page open, and leave it open.
 public sealed partial class GameDriver
 {
-    public GameDriver OpenPass() => OnTab(PvP, "DuelTab").Then(_ => Plexane.Overlays.Show(BattlePass)).WaitForPage(BattlePass).Wait(0.6f);
+    public GameDriver OpenPass() => OnTab(PvP, "DuelTab").Open("Pass", BattlePass);
 
     public GameDriver OpenHeroRoad() => Open("HeroRoad", HeroRoad);
 
-    public GameDriver OpenFunds() => OnTab(Shop, "ShopTab").Open("GrowthFund", GrowthFund);
+    public GameDriver OpenFunds() => OnTab(Shop, "ShopTab").Open("GrowthFund/Buy", GrowthFund);
 
     public GameDriver OpenMidas() => OnTab(Menu, "HomeTab").Open("ScrollPlus", HandOfMidas);
 

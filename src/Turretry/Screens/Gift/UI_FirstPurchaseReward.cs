@@ -27,25 +27,19 @@ public sealed partial class UI_FirstPurchaseReward : ViewElementLifeCycle
         claimButton.Owner.SetActive(isOwed);
         purchaseButton.Owner.SetActive(!isOwed);
 
-        // Claiming is the way out only when it can succeed.
-        backButton.Owner.SetActive(!isOwed || !MergeController.instance.HasRoomForUnit);
+        // Claiming is a way out too. Every other opening needs this one, whatever the last opening left.
+        backButton.Owner.SetActive(!isOwed);
 
         claimButton.OnClick.Rebind(Claim);
         purchaseButton.OnClick.Rebind(GoToShop);
         backButton.OnClick.Rebind(() => Overlays.Leave(Page));
-        removeAdsButton.OnClick.Rebind(() => Explain("Bonus/FirstTopUp_RemoveAds", removeAdsButton));
+        removeAdsButton.OnClick.Rebind(ExplainAds);
         rewardItem_Turret.SetupView(GetFirstPurchaseTurret());
         unitName.Text = MergableDataTable.instance.Require(GetFirstPurchaseTurret().id).GetDisplayName();
     }
 
-    void Claim()
+    static void Claim()
     {
-        if (!MergeController.instance.HasRoomForUnit)
-        {
-            backButton.Owner.SetActive(true);
-            Explain("Bonus/NoRoom", claimButton);
-            return;
-        }
         Overlays.Leave(Page);
         UI_RewardPage_Turret.ShowRewardList(GetFirstPurchaseTurret(), HandOver);
     }
@@ -63,6 +57,6 @@ public sealed partial class UI_FirstPurchaseReward : ViewElementLifeCycle
         UI_Shop.SetPageAndScrollToSection(UI_Shop.ScrollSection.Top);
     }
 
-    static void Explain(string term, Button at) =>
-        UI_MessageBubble.Show(Localisation.Translate(term), at.Transform, UI_MessageBubble.TriPosition.Down);
+    void ExplainAds() => UI_MessageBubble.Show(Localisation.Translate("Bonus/FirstTopUp_RemoveAds"), removeAdsButton.Transform,
+        UI_MessageBubble.TriPosition.Down);
 }

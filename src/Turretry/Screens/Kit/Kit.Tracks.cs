@@ -3,6 +3,8 @@ namespace Turretry;
 // For the pages that list prizes along a track of levels.
 public static partial class Kit
 {
+    const float RailWidth = 44f;
+
     /// <summary>Already in its place: the top of a page, fading from one colour to another, with rays behind its art.</summary>
     public static SceneObject Banner(Color top, Color bottom, float height, params IEnumerable<SceneObject> children) =>
         Box(bottom).Named("Banner").At(0, 0, 1080, height).Blocking().With(new RectMask())
@@ -27,11 +29,14 @@ public static partial class Kit
         Disc(hue, diameter).Named("Knob")
             .Holding(Label(Styles.Display(MathF.Round(diameter * 0.47f)), out number).Filling(14, 0, 14, 8));
 
-    /// <summary>An upright stretch of the track; the gold over it is for the stretch that has been travelled.</summary>
-    public static SceneObject Rail(out SceneObject gold) => Box(Palette.Ink).Named("Rail").Holding(
-        Box(Palette.Panel).Filling(KitArt.Ink, 0, KitArt.Ink, 0),
-        gold = Box(Palette.Yellow.Shade).Filling(KitArt.Ink, 0, KitArt.Ink, 0)
-            .Holding(Box(Palette.Yellow.Face).Filling(0, 0, 9, 0), Box(Palette.Yellow.Lit(0.55f)).Filling(5, 0, 21, 0)));
+    /// <summary>The upright track, from the top of the page to the bottom; it goes behind the list.</summary>
+    public static SceneObject Rail(float centreX) => Box(Palette.Ink).Named("Rail")
+        .At(centreX - RailWidth / 2, 0, RailWidth, 1920).Holding(Box(Palette.Panel).Filling(KitArt.Ink, 0, KitArt.Ink, 0));
+
+    /// <summary>What a row that has been reached lays over its stretch of the track.</summary>
+    public static SceneObject RailGold(float offsetX, float rowHeight) =>
+        Box(Palette.Yellow.Shade).Named("Gold").Centred(offsetX, 0, RailWidth - 2 * KitArt.Ink, rowHeight + 1)
+            .Holding(Box(Palette.Yellow.Face).Filling(0, 0, 9, 0), Box(Palette.Yellow.Lit(0.55f)).Filling(5, 0, 21, 0));
 
     /// <summary>The short arm from a knob to its cards.</summary>
     public static SceneObject Arm(out SceneObject gold) => Box(Palette.Ink).Named("Arm").Holding(

@@ -2,11 +2,11 @@ namespace Turretry;
 
 public sealed partial class UI_BattlePass_Reward_Item
 {
-    const float Height = 214f, RailWidth = 44f;
+    const float Height = 214f;
 
     public static readonly Template<UI_BattlePass_Reward_Item> Template = new("PassRow", () =>
         SceneObject.Ui("PassRow").Sized(1080, Height).Holding(
-            Kit.Rail(out SceneObject rail).Centred(0, 0, RailWidth, Height + 1),
+            Kit.RailGold(0, Height).As(out SceneObject rail),
             Kit.Arm(out SceneObject arm).Centred(0, 0, 200, 16),
             PassPrizeCard.Build(false, out PassPrizeCard free).Centred(-294, 4, PassPrizeCard.Width, PassPrizeCard.Height),
             PassPrizeCard.Build(true, out PassPrizeCard premium).Centred(294, 4, PassPrizeCard.Width, PassPrizeCard.Height),

@@ -43,9 +43,7 @@ public sealed partial class UI_BattlePass_Reward_Item : PoolableObject
     {
         if (HasSeasonEnded()) return;
         string? refusal = Save.GetBattlePassIsClaimed(card.IsPremium, Level) ? "Claimed"
-            : IsLocked(card) ? "Store/BattlePass_Access_Denied"
-            : prize.isTurretPrize && !MergeController.instance.HasRoomForUnit ? "Bonus/NoRoom"
-            : null;
+            : IsLocked(card) ? "Store/BattlePass_Access_Denied" : null;
         if (refusal is not null)
         {
             UI_MessageBubble.Show(Localisation.Translate(refusal), card.Cell.Transform, UI_MessageBubble.TriPosition.Down);

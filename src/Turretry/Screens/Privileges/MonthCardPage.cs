@@ -13,7 +13,7 @@ public static class MonthCardPage
             Kit.Text("Store/MonthCard_des", Styles.Button).At(Kit.Margin, 836, Kit.PageWidth, 76),
             Card(VIPType.Month_S, Kit.Margin),
             Card(VIPType.Month_M, 550),
-            Kit.Button("OK", Palette.Blue, out _).Named("Ok").CentreAt(540, 1560));
+            Kit.Button("OK", Palette.Blue, out _).Named("Ok").CentreAt(540, 1560)).Filling(0, 30, 0, -30);
         return Kit.Group("MonthCard", Kit.RaysBackdrop(Palette.Night, 600), sheet).Pops(sheet);
     });
 

@@ -21,7 +21,7 @@ public sealed partial class UI_HandOfMidas
                 Offer(0, VIPType.HandOfMidas_1_Day, "Store/HandOfMidas_1day", Palette.Sky, 140, out StoreOffer day),
                 Offer(1, VIPType.HandOfMidas_7_Day, "Store/HandOfMidas_7day", Palette.Purple, 165, out StoreOffer week),
                 Offer(2, VIPType.HandOfMidas_30_Day, "Store/HandOfMidas_30day", Palette.Pink, 190, out StoreOffer month)
-                    .Holding(Kit.Tag("Store/BestValue", Palette.Red).Turned(-10).OnCorner(24))).As(out SceneObject offers),
+                    .Holding(Kit.Tag("Store/BestValue", Palette.Red).Turned(-10).OnCorner(6))).As(out SceneObject offers),
             Kit.Well(
                     Kit.Shine(400).CentreAt(200, 206),
                     UI_RewardItem.Build(out UI_RewardItem cell).At(85, 91, 230, 230),

@@ -79,6 +79,7 @@ public abstract class LevelPrizePage(string page) : ViewElementLifeCycle
     protected static SceneObject Frame(string name, Color ground, SceneObject header, out ScrollView list, out KitButton back,
         out ParticleSystem burst, params IEnumerable<SceneObject> onShelf) => Kit.Group(name,
             Kit.Backdrop(ground),
+            Kit.Rail(540 + UI_HeroRoad_Reward_Item.RailX),
             Kit.ScrollList(out list, 0).At(0, ListTop, 1080, ListBottom - ListTop),
             Kit.ListShade(ListTop, ListBottom),
             header,

@@ -3,7 +3,10 @@ namespace Turretry;
 /// <summary>The prize of one player level, on the hero road or in a growth fund.</summary>
 public sealed class UI_HeroRoad_Reward_Item : PoolableObject
 {
-    const float Height = 206f, RailX = -428f;
+    /// <summary>From the middle of the page.</summary>
+    public const float RailX = -428f;
+
+    const float Height = 206f;
 
     public static readonly Template<UI_HeroRoad_Reward_Item> Template = new("RoadRow", Build);
 
@@ -53,7 +56,7 @@ public sealed class UI_HeroRoad_Reward_Item : PoolableObject
         SceneObject face = Kit.Card(Palette.Blue, new Vector2(0.12f, 0.47f),
                 Kit.RewardCell(out RewardCellView cell).At(28, 16, 142, 142),
                 Kit.Label(Styles.Heading.Left(), out Label name).At(196, 30, 370, 62),
-                Kit.Text("System/PlayerLevelCaption", Styles.Reading(32).Left(), out LocalisedText caption).At(198, 94, 366, 44),
+                Kit.Text("System/PlayerLevelCaption", Styles.Caption.Left(), out LocalisedText caption).At(198, 94, 366, 44),
                 Kit.Picture(Icons.Lock, 92).CentreAt(706, 86).Inactive().As(out SceneObject padlock),
                 Kit.Group("Claimed",
                     Kit.Box(Palette.Ink.WithAlpha(0.4f), 30).Filling(3),
@@ -62,7 +65,7 @@ public sealed class UI_HeroRoad_Reward_Item : PoolableObject
         face.Require<UI_React>().scaleDownPressed = 0.985f;
 
         return SceneObject.Ui("RoadRow").Sized(1080, Height).Holding(
-                Kit.Rail(out SceneObject rail).Centred(RailX, 0, 44, Height + 1),
+                Kit.RailGold(RailX, Height).As(out SceneObject rail),
                 Kit.Arm(out SceneObject arm).Centred(RailX + 60, 0, 100, 16),
                 Kit.Knob(Palette.Dark, 116, out Label level).Centred(RailX, 0, 116, 120).As(out SceneObject knob),
                 SceneObject.Ui("Card").At(204, 14, 840, 186).Holding(
