@@ -20,7 +20,8 @@ public sealed class GreetingTests
         Assert.Equal(scrolls + gift, game.Held(DoubleCoinScroll));
         Assert.False(game.HasDot(Store_HandOfMidas));
 
-        game.Restart(6 * Day).WaitForPage(DailyLogin).Tap("Close").WaitUntilGone(DailyLogin).WaitForText("Days left: 1");
+        game.Restart(6 * Day).WaitForPage(HandOfMidas).Then(_ => Plexane.Overlays.Leave(DailyLogin)).WaitUntilGone(DailyLogin);
+        Assert.True(game.Shows("Days left: 1"));
         game.JumpClock(Day).ClaimMidasGift().Wait(0.6f);
         Assert.Equal(scrolls + gift, game.Held(DoubleCoinScroll));
         Assert.True(game.CanPress("HandOfMidas_1_Day/Buy"));
