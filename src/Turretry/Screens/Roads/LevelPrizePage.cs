@@ -50,8 +50,10 @@ public abstract class LevelPrizePage(string page) : ViewElementLifeCycle
             row.SetReward(level, new RewardInfo(prize), () => OnRowClick(row, prize), playerLevel >= level, IsClaimed(level),
                 IsLocked);
         }
-        if (isScrollToLatest) scrollView.CentreOn(ScrollTarget().RectTransform, ScrollSeconds);
+        if (isScrollToLatest) ScrollToLatest();
     }
+
+    public void ScrollToLatest() => scrollView.CentreOn(ScrollTarget().RectTransform, ScrollSeconds);
 
     protected abstract bool IsClaimed(int level);
 

@@ -17,7 +17,7 @@ public sealed class UI_HeroRoad() : LevelPrizePage(PlexaneNames.ViewPages.HeroRo
         base.OnStartShow();
         RefreshView(false);
         scrollView.CentreOn(item_cache[^1].RectTransform);
-        RefreshView(true);
+        ScrollToLatest();
     }
 
     public override void RefreshView(bool isScrollToLatest)
