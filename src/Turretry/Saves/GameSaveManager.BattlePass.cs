@@ -7,7 +7,7 @@ public sealed partial class GameSaveManager
 
     const int TopPassLevel = BattlePassSystem.Levels;
 
-    /// <summary>The saved level and claims belong to a season that is over, and the next look at the pass will drop them.</summary>
+    /// <summary>The saved level and claims are of another season; the next look at the pass drops them.</summary>
     public bool IsBattlePassOutOfDate => SeasonNow != lastLoginBattlePassSeason;
 
     static int SeasonNow => (int)MathF.Floor((float)(Now - firstSeasonStartDate).TotalDays / battlePassPeriodDay);

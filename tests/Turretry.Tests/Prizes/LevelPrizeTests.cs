@@ -32,7 +32,8 @@ public sealed class LevelPrizeTests : IDisposable
     {
         game.ReachPlayerLevel(30).Then(save =>
         {
-            foreach (int level in Enumerable.Range(1, 30).Except([unclaimed, unclaimed / 4])) save.SetHeroRoadStatusClaimed(level);
+            foreach (int level in Enumerable.Range(1, 30).Except([unclaimed, unclaimed / 4]))
+                save.SetHeroRoadStatusClaimed(level);
         });
 
         Assert.True(game.OpenHeroRoad().CanPress($"Level{shown}/Prize"));
