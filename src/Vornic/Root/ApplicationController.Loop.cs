@@ -17,7 +17,7 @@ public sealed partial class ApplicationController
     public ApplicationState CurrentApplicationState => currentApplicationState;
 
     /// <summary>Asks for a run of the current mode, which starts at the loop's next step.</summary>
-    public void StartGame() => isInGame = gamePlayController.HasMode;
+    public void StartGame() => isInGame = true;
 
     IEnumerator ApplicationTask()
     {
@@ -41,7 +41,7 @@ public sealed partial class ApplicationController
     void EnterLobby()
     {
         (currentGameState, currentApplicationState, isInGame) = (GameState.OutsideGamePlay, ApplicationState.Lobby, false);
-        if (gamePlayController.HasMode) Guarded(gamePlayController.GetGamePlayData(), static mode => mode.OnEnterLobby());
+        Guarded(gamePlayController.GetGamePlayData(), static mode => mode.OnEnterLobby());
         CallSystems(static system => system.OnEnterLobby());
     }
 

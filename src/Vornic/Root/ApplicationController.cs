@@ -21,7 +21,7 @@ public sealed partial class ApplicationController : Component
     /// <summary>False in the first scene, which has no root.</summary>
     public static bool Exists => instance.Value is not null;
 
-    /// <summary>Every game mode; the first is current at start-up. With none, the application stays in its lobby.</summary>
+    /// <summary>Every game mode, one at least; the first is current at start-up.</summary>
     public List<AssetGamePlayData> gamePlayDatas { get; init; } = [];
 
     /// <summary>The asset systems in the order of their initialisation. Only their copies are used.</summary>
@@ -59,7 +59,7 @@ public sealed partial class ApplicationController : Component
     void Init()
     {
         if (IsInit) return;
-        gamePlayController = new GamePlayController(this, gamePlayDatas.FirstOrDefault());
+        gamePlayController = new GamePlayController(this, gamePlayDatas[0]);
         assetLifeCycleInstances = [.. assetLifeCycle.Select(asset => asset.Copy())];
         sceneLifeCycleInstance = [.. Owner.World.Scenes.FindAll<SceneLifeCycle>(includeInactive: true)];
         resolveTargetInstance = [.. MarkedMembers.ResolveTargets().Select(type => CreateInstance(type, inject: false))];

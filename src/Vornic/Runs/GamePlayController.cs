@@ -5,14 +5,14 @@ public sealed partial class GamePlayController
 {
     readonly RoutineExecutor gamePlayUpdateExecuter = new();
     readonly RoutineExecutor gamePlayUnpauseUpdateExecuter = new();
-    IGamePlayData? mode;
+    IGamePlayData currentGamePlayData;
     SteppedRoutine? gameResultRoutine;
 
-    public GamePlayController(ApplicationController root, IGamePlayData? first)
+    public GamePlayController(ApplicationController root, IGamePlayData first)
     {
         _applicationController = root;
-        mode = first;
-        first?.OnChangeGamePlayData_Launch();
+        currentGamePlayData = first;
+        first.OnChangeGamePlayData_Launch();
     }
 
     public ApplicationController _applicationController { get; }
@@ -26,23 +26,19 @@ public sealed partial class GamePlayController
     public bool isFailed { get; private set; }
     public bool isInResult => gameResultRoutine is { Finished: false };
 
-    internal bool HasMode => mode is not null;
-
-    IGamePlayData currentGamePlayData => mode ?? throw new InvalidOperationException("The application has no game mode.");
-
     public void Init() { }
 
     public void ChangeGamePlayData(IGamePlayData next)
     {
-        mode?.OnChangeGamePlayData_Retire();
-        mode = next;
+        currentGamePlayData.OnChangeGamePlayData_Retire();
+        currentGamePlayData = next;
         next.OnChangeGamePlayData_Launch();
     }
 
     public IGamePlayData GetGamePlayData() => currentGamePlayData;
 
     /// <summary>Null when the current mode is of another class.</summary>
-    public T? GetGamePlayData<T>() where T : class => mode as T;
+    public T? GetGamePlayData<T>() where T : class => currentGamePlayData as T;
 
     public void SuccessGamePlay() => isGaming = false;
 

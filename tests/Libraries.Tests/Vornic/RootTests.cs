@@ -71,6 +71,15 @@ public class RootTests : IDisposable
         Assert.Throws<InvalidOperationException>(() => root.GetAssetLifeCycle<Bank>());
     }
 
+    [Fact]
+    public void A_root_without_a_mode_does_not_start()
+    {
+        world.AllowExceptions = true;
+
+        Assert.False(world.Spawn(new ApplicationController()).IsInit);
+        Assert.IsType<ArgumentOutOfRangeException>(Assert.Single(world.Log.Exceptions));
+    }
+
     ApplicationController Start(params List<AssetLifeCycle> assets)
     {
         new SceneObject("Root")
