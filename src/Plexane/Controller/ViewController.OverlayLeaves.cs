@@ -14,7 +14,7 @@ public sealed partial class ViewController
         ViewPage page = status.viewPage;
         float leaveWait = PlexaneUtilitys.CalculateOnLeaveDuration(page.viewPageItems.Select(item => item.runtimeViewElement));
         status.transition = Transition.Leave;
-        SetDeaf(page, true);
+        SetDeaf(status, true);
         foreach (ViewPageItem item in status.Items) Release(item, tweenTimeIfNeed, ignoreTransition);
         yield return Recycle();
 

@@ -32,32 +32,34 @@ public sealed partial class ViewController
         }
 
         PrepareRoot(page);
-        SetDeaf(page, true);
         OverlayPageStatus? status = StatusOf(page);
-        bool replays = status is not null && string.IsNullOrEmpty(page.viewState);
+        bool isShownAgain = status?.viewPage == page;
         List<ViewPageItem> pageItems = GetAllViewPageItemInViewPage(page);
         List<ViewPageItem> stateItems = [];
         List<ViewElement> leaving = [];
 
         // A page shown again keeps its instances; new ones would strand the old on the screen.
-        if (status?.viewPage != page) PrepareRuntimeReference(pageItems);
+        if (!isShownAgain) PrepareRuntimeReference(pageItems);
         if (status is null)
         {
             status = new OverlayPageStatus { transition = Transition.Show, viewPage = page, viewState = StateOf(page) };
             stateItems = PrepareRuntimeReference(GetAllViewPageItemInViewState(status.viewState));
+            if (stateItems.Count > 0) status.StateHost = page;
             overlayPageStatusDict.Add(GetOverlayStateKey(page), status);
         }
-        else if (replays)
+        else if (string.IsNullOrEmpty(page.viewState))
         {
             status.pageChangeRoutine?.Stop();
             status.transition = Transition.Show;
         }
         else
         {
+            SetDeaf(status, true);
             leaving.AddRange(status.viewPage.LiveElements.Except(page.LiveElements));
             status.viewPage = page;
         }
 
+        SetDeaf(status, true);
         Call(OnStart);
         float showWait = PlexaneUtilitys.CalculateOnShowDuration(pageItems.Select(item => item.runtimeViewElement))
             + PlexaneUtilitys.CalculateDelayInTime(pageItems);
@@ -68,7 +70,7 @@ public sealed partial class ViewController
         }
         foreach (ViewPageItem item in pageItems.Concat(stateItems))
         {
-            if (RePlayOnShowWhileSamePage && replays) item.runtimeViewElement?.OnShow();
+            if (RePlayOnShowWhileSamePage && isShownAgain) item.runtimeViewElement?.OnShow();
             else Place(item, page, RePlayOnShowWhileSamePage);
         }
         SetNavigationTarget(page);
@@ -78,9 +80,9 @@ public sealed partial class ViewController
         InvokeOnOverlayPageShow(new ViewPageEventArgs(page, null));
         yield return Wait(showWait, ignoreTimeScale);
 
-        // A leave of all overlays may have overtaken this show; then the page stays deaf and leaving.
+        // A leave, or another page of the slot, may have overtaken this show; then the page stays deaf.
         if (status.transition == Transition.Show) status.transition = Transition.None;
-        if (StatusOf(page) == status && !status.IsTransition) SetDeaf(page, false);
+        if (StatusOf(page) == status && status.viewPage == page && !status.IsTransition) SetDeaf(status, false);
         Call(OnComplete);
     }
 

@@ -29,7 +29,11 @@ public sealed partial class ViewController
     }
 
     /// <summary>A deaf page still covers what lies beneath it.</summary>
-    static void SetDeaf(ViewPage page, bool deaf) => page.runtimePageRoot?.Owner.Require<CanvasGroup>().IgnoresPresses = deaf;
+    static void SetDeaf(OverlayPageStatus status, bool deaf)
+    {
+        foreach (ViewPage? page in (ReadOnlySpan<ViewPage?>)[status.viewPage, status.StateHost])
+            page?.runtimePageRoot?.Owner.Require<CanvasGroup>().IgnoresPresses = deaf;
+    }
 
     void Place(ViewPageItem item, ViewPage page, bool reshow) =>
         Place(item, page, item.sortingOrder, item.TweenTime, item.delayIn, reshow);

@@ -23,6 +23,9 @@ public static partial class PlexaneUtilitys
             set => transition = value ? Transition.Show : Transition.None;
         }
 
+        /// <summary>The page under whose root the state's items lie: the first that took the slot.</summary>
+        internal ViewPage? StateHost { get; set; }
+
         internal IEnumerable<ViewPageItem> Items => viewPage.viewPageItems.Concat(viewState?.viewPageItems ?? []);
     }
 

@@ -87,6 +87,38 @@ public class OverlayTests
     }
 
     [Fact]
+    public void An_overlay_that_loses_its_place_takes_no_more_presses_while_the_states_own_items_still_do()
+    {
+        using var rig = new PageRig("""
+            { "states": { "Side": [{ "template": "Tabs", "on": { "Go": "Handlers.Count" } }] },
+              "pages": { "Right": [{ "template": "Sheet", "on": { "Go": "Handlers.Count" } }],
+                         "Left": [{ "template": "Card", "at": [0, 0, 200, 200] }] } }
+            """);
+        rig.Pages.ShowOverlayViewPage("Right");
+        rig.Settle().Pages.ShowOverlayViewPage("Left");
+        rig.Tap();
+        Assert.Equal(0, rig.Presses);
+
+        Vector3 tabs = rig.Pages.GetViewStateElementByName("Side", "Tabs")!.GetInChildren<Button>()!.Transform.Position;
+        rig.Settle().Tap(tabs.X, tabs.Y);
+        rig.Pages.LeaveOverlayViewPage("Left");
+        rig.Tap(tabs.X, tabs.Y);
+        Assert.Equal(1, rig.Presses);
+    }
+
+    [Fact]
+    public void An_overlay_of_a_state_replays_its_show_too()
+    {
+        using PageRig rig = PageRig.At("Home");
+        rig.Pages.ShowOverlayViewPage("Left");
+        rig.Settle().Read();
+
+        rig.Pages.ShowOverlayViewPage("Left", RePlayOnShowWhileSamePage: true);
+
+        Assert.Equal("Sheet.show", rig.Settle().Read());
+    }
+
+    [Fact]
     public void Leaving_all_overlays_during_a_show_or_a_leave_never_revives_or_forgets_a_page()
     {
         using PageRig rig = PageRig.At("Home");
