@@ -76,7 +76,7 @@ public sealed partial class ViewController(PlexaneSaveData plexaneSaveData) : Vi
     void PrewarmInjection()
     {
         IEnumerable<ViewPageItem> items = viewStates.Values.Concat<View>(viewPages.Values).SelectMany(view => view.viewPageItems);
-        foreach (Template<ViewElement>? template in items.Select(item => item.viewElementObject).Distinct())
+        foreach (Template<ViewElement>? template in items.Select(item => item.viewElementObject))
         {
             if (template is null) PlexaneLog.Log("I'm null!!!");
             if (template is not { Prototype.IsUnique: true }) continue;

@@ -83,9 +83,9 @@ public abstract partial class ViewControllerBase
 
     ViewPage? FindOverlay(string name)
     {
-        if (!viewPages.TryGetValue(name, out ViewPage? page))
+        if (!viewPages.TryGetValue(name, out nextOverlayViewPage))
             PlexaneLog.LogError($"No overlay viewPage match the name: {name}  found");
-        return page;
+        return nextOverlayViewPage;
     }
 
     static Routine? Refuse(string reason)

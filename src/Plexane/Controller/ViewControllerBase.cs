@@ -11,7 +11,7 @@ public abstract partial class ViewControllerBase : Component, IViewController
     public readonly OrderedDictionary<string, ViewState> viewStates = [];
 
     protected readonly OrderedDictionary<string, OverlayPageStatus> overlayPageStatusDict = [];
-    protected ViewPage? nextViewPage = new();
+    protected ViewPage? nextViewPage = new(), nextOverlayViewPage = new();
     protected ViewState? nextViewState = new();
 
     /// <summary>The running full-page change, or one that is queued behind it.</summary>

@@ -14,20 +14,7 @@ public partial class ViewElement
     public virtual void OnShow(bool manual = false)
     {
         Stop(ref leaveRoutine);
-        turn++;
-        IsShowed = true;
-        Tell(static receiver => receiver.OnBeforeShow());
-        SetActive(true);
-        if (selfViewElementGroup is { OnlyManualMode: true } && !manual)
-        {
-            SetActive(false);
-        }
-        else
-        {
-            selfViewElementGroup?.OnShowChild();
-            StartInTransition();
-        }
-        Tell(static receiver => receiver.OnStartShow());
+        OnShowRunner(manual);
     }
 
     /// <param name="NeedPool">Hands the element to the pool afterwards; otherwise it is switched off where it is.</param>
@@ -50,6 +37,24 @@ public partial class ViewElement
         TransitionType.Animator => animator?.Clips.SingleOrDefault(clip => clip.Name.Contains("_" + state))?.Length - trim ?? 0f,
         _ => 0f,
     });
+
+    void OnShowRunner(bool manual)
+    {
+        turn++;
+        IsShowed = true;
+        Tell(static receiver => receiver.OnBeforeShow());
+        SetActive(true);
+        if (selfViewElementGroup is { OnlyManualMode: true } && !manual)
+        {
+            SetActive(false);
+        }
+        else
+        {
+            selfViewElementGroup?.OnShowChild();
+            StartInTransition();
+        }
+        Tell(static receiver => receiver.OnStartShow());
+    }
 
     IEnumerator OnLeaveRunner(bool NeedPool, bool ignoreTransition)
     {
@@ -108,7 +113,7 @@ public partial class ViewElement
         if (transition != TransitionType.Animator || animator is null) return;
 
         if (animatorTransitionType == AnimatorTransitionType.Trigger) animator.SetTrigger(AnimationStateName_Out);
-        else if (!animator.Play(AnimationStateName_Out)) animator.Play("Disable");
+        else if (!animator.Play(AnimationStateName_Out)) animator.Play(ViewStateBehaviour.DisableState);
     }
 
     void Fade(float? from, float to, float seconds, EaseStyle ease)

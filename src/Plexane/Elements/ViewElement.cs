@@ -37,7 +37,8 @@ public partial class ViewElement : Component
     bool hasLoopBool;
 
     public static ViewElementRuntimePool? runtimePool => viewController is ViewController ? ViewController.runtimePool : null;
-    static ViewControllerBase viewController => ViewControllerBase._incance;
+    public static ViewElementPool? viewElementPool => (viewController as ViewController)?.viewElementPool;
+    public static ViewControllerBase viewController => ViewControllerBase._incance;
 
     /// <summary>From the first step of a show until a leave has finished.</summary>
     public bool IsShowed { get; private set; }

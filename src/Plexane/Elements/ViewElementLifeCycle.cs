@@ -5,8 +5,10 @@ namespace Plexane;
 /// </summary>
 public class ViewElementLifeCycle : Component, IViewElementLifeCycle
 {
+    public delegate void BoolEvent(bool value);
+
     public Action? OnBeforeLeaveHandler, OnBeforeShowHandler, OnStartLeaveHandler, OnStartShowHandler, OnChangedPageHandler;
-    public Action<bool>? OnChangePageHandler;
+    public BoolEvent? OnChangePageHandler;
     ViewElement? viewElement;
 
     public virtual void OnBeforeLeave() => OnBeforeLeaveHandler?.Invoke();

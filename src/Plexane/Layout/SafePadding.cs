@@ -13,7 +13,14 @@ public sealed class SafePadding : Component
 
     public enum Orientation { Portrait, LandscapeLeft }
 
+    public enum SupportedOrientations { Single, Dual }
+
+    public SupportedOrientations orientationType;
+
+    /// <summary>The values in use, however the screen is turned.</summary>
     public PerEdgeValues portraitOrDefaultPaddings = new();
+
+    public PerEdgeValues landscapePaddings = new();
 
     /// <summary>Moves the top and right insets to the opposite edges.</summary>
     public bool flipPadding;

@@ -10,6 +10,9 @@ public enum RectTransformFlag
 /// <summary>A placement: a rectangle in the page's root, or the middle of the object at <see cref="parentPath"/>.</summary>
 public sealed class ViewElementTransform
 {
+    /// <summary>For editing tools; the game goes by the path.</summary>
+    public Transform? parent;
+
     /// <summary>From the page controller's object; empty for the page's root.</summary>
     public string parentPath = "";
 

@@ -13,6 +13,13 @@ public sealed class ViewPageItem(Template<ViewElement>? template = null)
     public List<ViewElementPropertyOverrideData> overrideDatas = [];
     public List<ViewElementEventData> eventDatas = [];
     public Transform? runtimeParent;
+
+    // Kept for editing tools; only the placements below decide where the element goes.
+    public Transform? parent;
+    public string? parentPath;
+    public PlexaneRectTransformData transformData = new();
+    public RectTransformFlag transformFlag = RectTransformFlag.All;
+
     public ViewElementTransform defaultTransformDatas = new();
     public List<BreakPointViewElementTransform> breakPointViewElementTransforms = [];
     public float TweenTime = 0.4f;
@@ -23,8 +30,12 @@ public sealed class ViewPageItem(Template<ViewElement>? template = null)
     public PlatformOption excludePlatform;
     public int sortingOrder;
 
-    /// <summary>The template's own element, which is never shown.</summary>
-    public ViewElement? viewElement => viewElementObject?.Prototype;
+    /// <summary>The template's own element, which is never shown. Assigning one chooses its template.</summary>
+    public ViewElement? viewElement
+    {
+        get => viewElementObject?.Prototype;
+        set => viewElementObject = value is null ? null : Template<ViewElement>.OfPrototype(value);
+    }
 
     public string displayName => !string.IsNullOrEmpty(name) ? name : viewElementObject?.Name ?? "ViewElement not Set";
 

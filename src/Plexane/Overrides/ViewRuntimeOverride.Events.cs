@@ -7,11 +7,13 @@ public sealed partial class ViewRuntimeOverride
     static readonly WorldLocal<Dictionary<string, EventDelegate<Component>?>> cachedDelegate = new(() => []);
     static readonly WorldLocal<SceneObject?> generatedScripts = new();
 
-    readonly HashSet<string> cachedUiEvent = [];
+    readonly Dictionary<string, EventRuntimeDatas> cachedUiEvent = [];
     readonly Dictionary<string, EventDelegate<Component>?> currentEventDelegates = [];
     Component? currentComponent;
 
     public delegate void EventDelegate<in T>(T selectable) where T : Component;
+
+    readonly record struct EventRuntimeDatas(object? uiEvent, Component component);
 
     /// <summary>
     /// An event is listened to once and for good; what it calls depends on the page that placed the element last.
@@ -22,14 +24,16 @@ public sealed partial class ViewRuntimeOverride
         {
             if (FindTarget(data) is not Component control) continue;
             string id = data.DelegateId;
-            bool isNew =
-                cachedUiEvent.Add($"{data.targetTransformPath};{data.targetComponentType};{data.targetPropertyName};{id}");
-            if (isNew && GetPropertyValue(control, data.targetPropertyName) is UiEvent uiEvent)
-                uiEvent.AddListener(() => EventHandler(id));
+            string eventKey = $"{data.targetTransformPath};{data.targetComponentType};{data.targetPropertyName};{id}";
+            if (!cachedUiEvent.TryGetValue(eventKey, out EventRuntimeDatas hooked))
+            {
+                cachedUiEvent[eventKey] = hooked = new(GetPropertyValue(control, data.targetPropertyName), control);
+                (hooked.uiEvent as UiEvent)?.AddListener(() => EventHandler(id));
+            }
 
             if (!cachedDelegate.Value.TryGetValue(id, out EventDelegate<Component>? handler))
                 cachedDelegate.Value[id] = handler = MakeHandler(data);
-            (currentEventDelegates[id], currentComponent) = (handler, control);
+            (currentEventDelegates[id], currentComponent) = (handler, hooked.component);
         }
     }
 

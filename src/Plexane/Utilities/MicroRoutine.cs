@@ -7,9 +7,12 @@ public sealed class MicroRoutine(Action<Exception> unhandledExceptionCallback)
     readonly Queue<Routine> removeQueue = [];
     bool running;
 
-    public sealed class Routine(IEnumerator ie)
+    public sealed class Routine(IEnumerator ie) : IDisposable
     {
         internal IEnumerator Steps => ie;
+
+        /// <summary>Does not stop the routine: <see cref="RemoveRoutine"/> does.</summary>
+        public void Dispose() { }
     }
 
     /// <summary>Runs the first step at once; null when that was also the last.</summary>

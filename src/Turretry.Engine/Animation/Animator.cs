@@ -58,6 +58,7 @@ public sealed class Animator(params IEnumerable<AnimatorState> states) : Compone
             if (!ends.ContainsKey(pose)) pose.Release();
 
         Sample();
+        state.Behaviour?.OnStateEnter(this, state);
         return true;
     }
 

@@ -25,12 +25,17 @@ public sealed class Template<T>(string name, Func<SceneObject> build) : Template
     /// <summary>A copy that never wakes, one to a world, for reading the template's values.</summary>
     public T Prototype => TemplatePrototypes.Of(this).Require<T>();
 
+    /// <exception cref="InvalidOperationException">The component is no template's <see cref="Prototype"/>.</exception>
+    public static Template<T> OfPrototype(T prototype) => (Template<T>)TemplatePrototypes.SourceOf(prototype.Owner);
+
     public new T Spawn(Transform? parent = null) => base.Spawn(parent).Require<T>();
 }
 
 static class TemplatePrototypes
 {
     static readonly WorldLocal<Dictionary<Template, SceneObject>> built = new(() => []);
+
+    public static Template SourceOf(SceneObject prototype) => built.Value.First(entry => entry.Value == prototype).Key;
 
     public static SceneObject Of(Template template)
     {

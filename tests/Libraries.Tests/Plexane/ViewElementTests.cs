@@ -38,6 +38,33 @@ public class ViewElementTests
     }
 
     [Fact]
+    public void An_animated_element_without_an_out_state_is_disabled_instead()
+    {
+        using var rig = new PageRig();
+        var off = new AnimatorState("Disable", new AnimationClip("Off")) { Behaviour = new ViewStateBehaviour() };
+        SceneObject body = SceneObject.Ui("Body").With(new Animator(off with { Name = "In" }, off));
+        var element = SceneObject.Ui("Flag").With(new ViewElement()).Holding(body).Spawn().Require<ViewElement>();
+
+        element.OnShow();
+        Assert.Empty(ViewStateBehaviour.DisabledElements);
+        element.OnLeave(NeedPool: false);
+
+        Assert.Same(element, ViewStateBehaviour.DisabledElements[body]);
+    }
+
+    [Fact]
+    public void An_item_is_named_after_the_template_of_the_element_that_it_is_given()
+    {
+        using var rig = new PageRig();
+        var item = new ViewPageItem();
+        Assert.Equal("ViewElement not Set", item.displayName);
+
+        item.viewElement = PageRig.Card.Prototype;
+
+        Assert.Equal(("Card", PageRig.Card), (item.displayName, item.viewElementObject));
+    }
+
+    [Fact]
     public void Returned_elements_are_filed_five_to_a_frame()
     {
         using var rig = new PageRig();
