@@ -7,7 +7,8 @@ public abstract class ListFieldHandler<T>(string prefix, Func<string, T> parse) 
 {
     public override object GetValue(string key)
     {
-        string items = ReadText(key, prefix)[prefix.Length..];
+        // A restored snapshot holds an empty text for a list whose entry had been deleted.
+        string text = ReadText(key, prefix), items = text.Length == 0 ? "" : text[prefix.Length..];
         return items.Length == 0 ? [] : items.Split(';').Select(parse).ToList();
     }
 

@@ -78,6 +78,18 @@ public sealed class MapperTests : IDisposable
     }
 
     [Fact]
+    public void A_list_emptied_before_a_snapshot_is_restored_as_empty_and_not_as_damage()
+    {
+        PlayerPrefsMapper.Save(new Sample { numbers = [5] });
+        PlayerPrefsMapper.Save(new Sample { numbers = [] });
+
+        PlayerPrefsProvider.ApplySnapShot(PlayerPrefsProvider.GetSnapShot());
+
+        Assert.Empty(PlayerPrefsMapper.Load<Sample>().numbers);
+        Assert.Empty(world.Log.Messages(LogLevel.Error));
+    }
+
+    [Fact]
     public void Entities_with_ids_are_kept_reloaded_and_deleted_apart()
     {
         PlayerPrefsMapper.Save(new Purse { id = "Gem", amount = 3 });
