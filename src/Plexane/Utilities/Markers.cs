@@ -16,9 +16,3 @@ public sealed class ViewEventGroup(string groupName) : Attribute
 /// <summary>Marks a field that tools show but do not change.</summary>
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class ReadOnlyAttribute : Attribute;
-
-/// <summary>A component on a unique element's root that <see cref="ViewController.GetInjectionInstance{T}"/> finds.</summary>
-public interface IViewElementInjectable;
-
-/// <summary>Marks an element that lives inside another.</summary>
-public sealed class NestedViewElement : Component;

@@ -2,7 +2,8 @@ namespace Tamberlo;
 
 public sealed partial class SimpleAudio
 {
-    const string MixerPath = "data/SimpleAudio/Mixer.json";
+    public const string MixerPath = "data/SimpleAudio/Mixer.json";
+
     const string PP_IsMusicMute = "IsMusicMute";
     const string PP_IsSfxMute = "PP_IsSfxMute";
 

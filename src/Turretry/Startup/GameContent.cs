@@ -17,6 +17,7 @@ public static class GameContent
         () => _ = DuelSetting.Current,
         () => EventSetting.Load(),
         () => AudioSetting.Load(),
+        () => AudioMixer.TryLoad(SimpleAudio.MixerPath),
         () => DailyLoginSetting.Load(),
         () => WheelSetting.Load(),
         () => IdleSetting.Load(),

@@ -1,9 +1,24 @@
+using SkiaSharp;
 using Tamberlo;
 
 namespace Turretry.Desktop.Tests;
 
 public class CaptureTests
 {
+    [Fact]
+    public void A_picture_is_written_to_the_cache_folder_in_place_of_an_older_one()
+    {
+        DirectoryInfo folder = Directory.CreateTempSubdirectory("turretry-");
+        using TestWorld test = Painter.NewWorld(_ => { }, cache: new DiskCacheFolder(folder.FullName));
+
+        TextureAndScreenUtility.WriteImageToDisk("shot", new PixelTexture(64, 64));
+        TextureAndScreenUtility.WriteImageToDisk("shot", new PixelTexture(1, 2) { [0, 0] = Color.White });
+
+        using SKBitmap png = SKBitmap.Decode(Path.Combine(folder.FullName, "shot.png"));
+        folder.Delete(recursive: true);
+        Assert.Equal((2, SKColors.White), (png.Height, png.GetPixel(0, 1)));
+    }
+
     [Theory]
     [InlineData("../out")]
     [InlineData("..\\out")]

@@ -6,7 +6,7 @@ public class SimpleAudioTests
     public void With_the_shipped_mixer_each_switch_silences_only_its_own_groups()
     {
         using var game = new RulesWorld();
-        AudioMixer mixer = AudioMixer.Load("data/SimpleAudio/Mixer.json");
+        AudioMixer mixer = AudioMixer.Load(SimpleAudio.MixerPath);
 
         SimpleAudio.Instance.IsSfxMute = true;
         Assert.Equal(["Sfx", "Voice"], Silenced());
