@@ -56,7 +56,6 @@ public sealed partial class Monkey : IDisposable
             // An endless mode takes its time to beat a strong formation.
             TimeSpan limit = Game.Played + TimeSpan.FromMinutes(30);
             while (IsInARun && Game.Played < limit && !Game.Overlays.Except(["TutorialInput"]).Any()) Game.Tap(540, 1300).Wait(1f);
-            if (Game.Page == "BagPage" && Game.Overlays.Count == 0) Game.Tap("Back");
             Game.ReachLobby();
         }
         catch (StuckException stuck)

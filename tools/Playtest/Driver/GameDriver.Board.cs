@@ -3,7 +3,7 @@ namespace Turretry.Playtest;
 public sealed partial class GameDriver
 {
     /// <summary>The ways out of a page, those that take nothing first.</summary>
-    static readonly string[] WaysOut = ["AdContinue", "Close", "NoThanks", "Ok", "OK", "Claim", "Back"];
+    static readonly string[] WaysOut = ["AdContinue", "Close", "NoThanks", "Ok", "OK", "Claim", "Back", "Cancel", "Bonus"];
 
     /// <summary>The level that the battle button starts.</summary>
     public int Level => Save.LevelProgress;
@@ -56,7 +56,7 @@ public sealed partial class GameDriver
         while (!TryWaitUntil(arrived, 0.25f))
         {
             if (Played > deadline) throw Stuck($"Found no way to {place}.");
-            IReadOnlyList<Control> controls = IsCalm && Overlays.Count > 0 ? Controls : [];
+            IReadOnlyList<Control> controls = IsCalm && (Overlays.Count > 0 || Page == PlexaneNames.ViewPages.BagPage) ? Controls : [];
 
             // The daily gifts have no way out until they are taken.
             var gifts = Enumerable.Range(1, 7).Where(Save.GetDailyLoginIsAvailableToClaim).Select(day => "Day" + day);

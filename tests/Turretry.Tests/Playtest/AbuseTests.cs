@@ -1,0 +1,60 @@
+namespace Turretry.Tests;
+
+public class AbuseTests
+{
+    const string Coins = "__entity.Currency.Coin.amount", Experience = "__entity.Currency.Player_EXP.amount";
+    const string Bag = "__entity.GameSaveManager.__single.bagJSON_Data";
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(12)]
+    [InlineData(35)]
+    [InlineData(100)]
+    public void Random_play_breaks_nothing(int level)
+    {
+        using var monkey = new Monkey(new GameOptions { Seed = level }, level);
+
+        monkey.Play(TimeSpan.FromMinutes(8));
+
+        Assert.Empty(monkey.Faults);
+        Assert.True(monkey.PagesSeen.Count >= 8);
+    }
+
+    [Fact]
+    public void Killing_the_game_leaves_a_whole_save()
+    {
+        DirectoryInfo folder = Directory.CreateTempSubdirectory("turretry-");
+        try
+        {
+            var killer = new Killer(new GameOptions { DataDir = folder.FullName }, level: 35);
+            for (int kill = 0; kill < 4; kill++) Assert.Null(killer.KillOnce());
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    // The two tests above are worth only as much as the ledger's eye.
+    [Theory]
+    [InlineData(40, 2, 1, null)]
+    [InlineData(40, 0, 0, "nothing to show")]
+    [InlineData(100, 0, 1, "from nothing")]
+    [InlineData(-5, 2, 1, "stands at -5")]
+    public void The_ledger_tells_a_whole_purchase_from_half_of_one(int coins, int experience, int units, string? fault)
+    {
+        var before = new Ledger(Store(100, 0, 0));
+
+        string? found = new Ledger(Store(coins, experience, units)).FaultsSince(before).SingleOrDefault();
+
+        if (fault is null) Assert.Null(found);
+        else Assert.Contains(fault, found);
+
+        static Dictionary<string, object> Store(int coins, int experience, int units) => new()
+        {
+            [Coins] = coins,
+            [Experience] = experience,
+            [Bag] = SaveJson.Write(new[] { new BagItemData("001", 2, units, MergeableTier.Common) }),
+        };
+    }
+}
