@@ -28,10 +28,10 @@ public sealed class ReferencePlayer(GameDriver game)
 
         (int level, int points) = (game.Level, LineUps.GetBattlePoint(game.Board));
         TimeSpan start = game.StartFight().Played;
-        game.Steer(Lanes.Weakest);
-        var run = new Run(level, game.Level > level, (float)(game.Played - start).TotalSeconds, points);
+        TimeSpan fight = game.Steer(Lanes.Weakest).Played - start;
         game.AwaitResult().TakeResult();
 
+        var run = new Run(level, game.Level > level, (float)fight.TotalSeconds, points);
         Runs.Add(run);
         LosingStreak = run.Won ? 0 : LosingStreak + 1;
         LongestLosingStreak = Math.Max(LongestLosingStreak, LosingStreak);
