@@ -3,8 +3,8 @@ namespace Turretry.Tests;
 public class UnitTests : Skirmish
 {
     [Theory]
-    [InlineData(10, 14, 0)]
-    [InlineData(100, 0, 76)]
+    [InlineData(10, 6, 0)]
+    [InlineData(100, 0, 84)]
     public void A_unit_and_a_block_trade_hit_points_until_one_is_spent(int blockHP, int unitLeft, int blockLeft)
     {
         Mergable unit = Lone("001");
@@ -59,12 +59,12 @@ public class UnitTests : Skirmish
         Player formation = Formation(PlayerType.Player, 0f, new("001", 1, 1, 2), new("008", 1, 3, 2));
         (Mergable popper, Mergable lance) = (formation.Units[0], formation.Units[1]);
 
-        popper.GetHit(20);
+        popper.GetHit(15);
         formation.SetFiring(true);
         Game.Run(0.97f);
 
-        Assert.True(popper.hp_max > 24);
-        Assert.InRange(popper.hp_max - popper.hp_current, 1, 19);
+        Assert.True(popper.hp_max > 16);
+        Assert.InRange(popper.hp_max - popper.hp_current, 1, 14);
         Assert.Equal(popper.GetCurrentATK(), BulletManager.bulletLists.First(bullet => bullet.isDestroyOnHitEnemy).damage);
         Assert.True(BulletManager.bulletLists.Single(bullet => !bullet.isDestroyOnHitEnemy).damage > lance.GetCurrentATK());
     }

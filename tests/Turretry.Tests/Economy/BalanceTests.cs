@@ -26,7 +26,7 @@ public sealed class BalanceTests : IDisposable
     public void A_units_attack_and_health_carry_its_ratio_tier_and_level()
     {
         Assert.Equal(4 * 1.6f * 3 * 2, Formulas.GetMergableATK(MergableDataTable.instance.Require("014"), 2), 0.001f);
-        Assert.Equal(24 * 3 * 1.5f, Formulas.GetMergableHP(MergableDataTable.instance.Require("007"), 1), 0.001f);
+        Assert.Equal(16 * 3 * 1.5f, Formulas.GetMergableHP(MergableDataTable.instance.Require("007"), 1), 0.001f);
     }
 
     [Theory]
