@@ -31,7 +31,21 @@ public sealed partial class BakedAtlas
 
     void TidyIfSpilled()
     {
-        if (pages.Count > pagesAfterTidying || (pages.Count > 1 && frame - tidiedAt > FramesBetweenRetries)) Tidy();
+        if (pages.Count > pagesAfterTidying) Tidy();
+        else if (pages.Count > 1 && frame - tidiedAt > FramesBetweenRetries)
+        {
+            // A retry only pays when what the last frame drew could now share one page; otherwise it waits its turn again.
+            if (AreaInUse() <= ShareKept * PageSide * PageSide) Tidy();
+            else tidiedAt = frame;
+        }
+    }
+
+    long AreaInUse()
+    {
+        long area = 0;
+        foreach (Entry entry in entries.Values)
+            if (entry.LastUse >= frame) area += (long)(entry.Place.Width + 2) * (entry.Place.Height + 2);
+        return area;
     }
 
     void Tidy()

@@ -12,6 +12,7 @@ public sealed class UI_DoubleScrollBar : ViewElementLifeCycle
     public required RectTransform pill, hintAnchor;
     Routine? refreshLoop;
     float width;
+    int shownHeld = -1;
 
     static ViewController Pages => ViewController.Instance;
 
@@ -32,7 +33,7 @@ public sealed class UI_DoubleScrollBar : ViewElementLifeCycle
         GameSaveManager save = GameSaveManager.Instance;
         save.CheckDoubleScrollBar();
         int held = CurrencySystem.instance[Currency.Type.DoubleCoinScroll].amount;
-        amountText.Text = $"{held}/{GameSaveManager.doubleScrollBar_Max}";
+        if (held != shownHeld) amountText.Text = $"{shownHeld = held}/{GameSaveManager.doubleScrollBar_Max}";
         countDownText.Text = save.GetDoubleScrollBar_RemainText();
 
         float needed = countDownText.Text.Length > 0 ? CountingWidth : FullWidth;
