@@ -9,12 +9,24 @@ public class ValueTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Theory]
+    [InlineData(0, "0")]
+    [InlineData(0.4, "0")]
     [InlineData(0.5, "0")]
     [InlineData(0.7, "1")]
+    [InlineData(1, "1")]
+    [InlineData(1.5, "1.5")]
     [InlineData(12.345, "12.3")]
+    [InlineData(100, "100")]
     [InlineData(150.5, "150")]
+    [InlineData(999.9, "999")]
+    [InlineData(1000, "1K")]
+    [InlineData(1234, "1.23K")]
     [InlineData(1999, "1.99K")]
+    [InlineData(12345, "12.3K")]
+    [InlineData(123456, "123K")]
     [InlineData(999_999, "999K")]
+    [InlineData(1e6, "1M")]
+    [InlineData(2.5e9, "2.5B")]
     [InlineData(1e12, "1T")]
     [InlineData(1e15, "1aa")]
     [InlineData(1e90, "1zz")]
@@ -22,13 +34,21 @@ public class ValueTests : IDisposable
     [InlineData(1e168, "1ZZ")]
     [InlineData(2e171, "2e171")]
     [InlineData(-1234.5, "-123")]
-    public void Big_numbers_are_cut_and_given_a_unit(double value, string text) =>
+    public void Big_numbers_are_cut_and_given_a_unit(double value, string text)
+    {
         Assert.Equal(text, SmartBigNumberString.GetSmartBigNumberString(value));
+        if ((float)value == value) Assert.Equal(text, SmartBigNumberString.GetSmartBigNumberString((float)value));
+    }
 
     [Theory]
+    [InlineData("", 3, "")]
+    [InlineData("$4.99", 3, "$15.00")]
+    [InlineData("NT$1,234", 2, "NT$2,468")]
+    [InlineData("1,234,567", 2, "2,469,134")]
     [InlineData("$1,999.99", 2, "$4,000.00")]
     [InlineData("9.99 USD", 10, "100.00 USD")]
     [InlineData("25", 0.5, "12")]
+    [InlineData("35", 0.5, "18")]
     [InlineData("5 USD", 2, "10 USD")]
     [InlineData("0.05", 1, "0.05")]
     [InlineData("free", 2, "free")]
