@@ -15,6 +15,19 @@ public class PacingTests
         Assert.All(player.Runs, run => Assert.True(run is { Won: true, FightSeconds: >= 8 and <= 60 }, run.ToString()));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_new_player_wins_the_first_level_with_the_pointer_left_where_it_started(int seed)
+    {
+        using var game = GameDriver.Start(new GameOptions { Seed = seed });
+
+        game.StartFight().WaitUntil(() => !game.IsFighting, seconds: 120f, what: "the end of the fight").AwaitResult().TakeResult();
+
+        Assert.Equal(2, game.Level);
+    }
+
     [Fact]
     public void The_starting_units_do_not_beat_the_first_boss()
     {
