@@ -66,9 +66,10 @@ public sealed partial class AchievementSystem
         [PlayerPrefsField] public DateTime lastStartDate = WallClock.Today;
 
         protected void StartAfter(int days, IEnumerable<AchievementGroup> groups) =>
-            Start((WallClock.Today - lastStartDate.Date).Days >= days, groups);
+            StartToday((WallClock.Today - lastStartDate.Date).Days >= days, groups);
 
-        protected void Start(bool isDue, IEnumerable<AchievementGroup> groups)
+        /// <summary>Restarts the completed goals when due, and remembers today as the day of this start.</summary>
+        protected void StartToday(bool isDue, IEnumerable<AchievementGroup> groups)
         {
             if (isDue) alreadyCompleteAchievementId.Clear();
             Start(groups, restartCompleted: isDue);
@@ -82,7 +83,7 @@ public sealed partial class AchievementSystem
         public override void StartAchievement(IEnumerable<AchievementGroup> groups) => StartAfter(days: 1, groups);
 
         /// <summary>The quests' own new day, which may also begin on a clock set back: the completed ones restart.</summary>
-        public void StartNewDay(IEnumerable<AchievementGroup> groups) => Start(isDue: true, groups);
+        public void StartNewDay(IEnumerable<AchievementGroup> groups) => StartToday(isDue: true, groups);
     }
 
     /// <summary>Restarts after more than a week away, not week by week.</summary>
