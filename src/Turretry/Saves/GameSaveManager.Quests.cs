@@ -18,7 +18,7 @@ public sealed partial class GameSaveManager
         lastQuestDateString = DateTimeToString(Today);
         Held(Currency.Type.DailyQuestPoint).Reset();
         dailyQuestChestClaimStatusJson = "[]";
-        AchievementSystem.instance.StartDailyAchievement();
+        AchievementSystem.instance.StartNewQuestDay();
         SaveGameSave();
     }
 

@@ -77,6 +77,25 @@ public sealed class GoalTests
     }
 
     [Theory]
+    [InlineData(-8)]
+    [InlineData(9)]
+    public void A_clock_set_back_in_a_game_left_open_restarts_the_quests_with_their_points(int zone)
+    {
+        using var game = new RulesWorld(zone);
+        FinishDuelQuest(throughTheList: false);
+        instance.UpdateAchievement(AchievementType.MergeTurret, 4);
+
+        game.MoveClock(days: -1);
+        Assert.True(game.Save.CheckQuestDate());
+
+        Assert.Equal((0, 0, 4), (game.Held(Currency.Type.DailyQuestPoint),
+            Quest("PvP_Battle").progressValue, Quest("MergeTurret").progressValue));
+        Assert.Equal(5, instance.GetDailyAchievements().Count);
+        FinishDuelQuest(throughTheList: true);
+        Assert.Equal(20, game.Held(Currency.Type.DailyQuestPoint));
+    }
+
+    [Theory]
     [InlineData(-3, false, false)]
     [InlineData(0.4, false, false)]
     [InlineData(0.6, true, false)]

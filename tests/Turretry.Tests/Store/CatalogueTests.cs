@@ -41,8 +41,12 @@ public class CatalogueTests
     }
 
     [Theory]
+    [InlineData("GrowthFund_Gem", 400, false)]
+    [InlineData("GrowthFund_Coin", 400, false)]
     [InlineData("GrowthFund_MergeStone", 600, false)]
+    [InlineData("HandOfMidas_1_Day", 60, true)]
     [InlineData("HandOfMidas_7_Day", 300, true)]
+    [InlineData("HandOfMidas_30_Day", 900, true)]
     public void An_offer_on_another_page_sells_the_right_and_greys_when_it_is_sold_out(string id, int price, bool again)
     {
         using GameDriver game = GameDriver.InLobby(27).Give(Gem, 1000);
@@ -54,8 +58,9 @@ public class CatalogueTests
 
         Assert.Equal((gems - price, 1, again), (game.Held(Gem), told, game.CanPress($"{id}/Buy")));
         Assert.True(again
-            ? game.Save.GetIsHandOfMidasAvailable()
+            ? game.Save.GetHandOfMidasRemainTimeText() == id.Split('_')[1]
             : game.Save.GetGrowthFund_Access_Right(Enum.Parse<VIPType>(id)));
+        Assert.True(game.Save.IsPurchaseUser);
     }
 
     public static TheoryData<string, Action<StoreItemData>, string> Mistakes => new()

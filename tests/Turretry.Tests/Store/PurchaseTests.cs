@@ -55,10 +55,10 @@ public class PurchaseTests
     public void Limits_hold_across_a_restart_and_only_the_daily_ones_end_at_midnight()
     {
         using GameDriver game = InShop(gems: 1000);
-        BuyableImpl_Multi Chest() => Item("Chest_Special").Owner.Require<BuyableImpl_Multi>();
-        (bool, bool, bool) Open() =>
-            (Item("bundle_beginner_01").IsAvailable, Item("bundle_daily_05").IsAvailable, Chest().isFreeClaimable);
-        game.Buy("Chest_Special").TakePrizes();
+        BuyableImpl_Multi Chest(string id = "Chest_Special") => Item(id).Owner.Require<BuyableImpl_Multi>();
+        (bool, bool, bool, bool) Open() => (Item("bundle_beginner_01").IsAvailable, Item("bundle_daily_05").IsAvailable,
+            Chest().isFreeClaimable, Chest("Chest_Rare").isAdClaimable);
+        game.Buy("Chest_Special").TakePrizes().Buy("Chest_Rare").TakePrizes();
         Assert.False(BuyableImpl_Multi.GetProductIsNeedToNotify("Chest_Special"));
         game.Buy("bundle_beginner_01").TakePrizes().Buy("bundle_daily_05");
 
@@ -66,12 +66,12 @@ public class PurchaseTests
         game.Restart(TimeSpan.FromHours(11.5)).WaitForPage("Menu").Wait(1f);
         ViewController.Instance.TryLeaveAllOverlayPage();
         game.OpenShop();
-        Assert.Equal((false, false, false), Open());
+        Assert.Equal((false, false, false, false), Open());
         Assert.Equal("Free in 1h", Chest().countDownText.Text);
         Assert.False(game.CanPress("bundle_daily_05/Buy"));
 
         game.JumpClock(TimeSpan.FromMinutes(31)).Wait(1.1f);
-        Assert.Equal((false, true, true), Open());
+        Assert.Equal((false, true, true, true), Open());
         Assert.Equal(("Free", ""), (Item("Chest_Special").amountText!.Text, Chest().countDownText.Text));
     }
 

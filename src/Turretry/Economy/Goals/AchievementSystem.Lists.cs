@@ -65,9 +65,12 @@ public sealed partial class AchievementSystem
     {
         [PlayerPrefsField] public DateTime lastStartDate = WallClock.Today;
 
-        protected void StartAfter(int days, IEnumerable<AchievementGroup> groups)
+        protected void StartAfter(int days, IEnumerable<AchievementGroup> groups) =>
+            StartToday((WallClock.Today - lastStartDate.Date).Days >= days, groups);
+
+        /// <summary>Restarts the completed goals when due, and remembers today as the day of this start.</summary>
+        protected void StartToday(bool isDue, IEnumerable<AchievementGroup> groups)
         {
-            bool isDue = (WallClock.Today - lastStartDate.Date).Days >= days;
             if (isDue) alreadyCompleteAchievementId.Clear();
             Start(groups, restartCompleted: isDue);
             lastStartDate = WallClock.Today;
@@ -78,6 +81,9 @@ public sealed partial class AchievementSystem
     public sealed class AchievementDailyStatus : RestartingAchievementStatus
     {
         public override void StartAchievement(IEnumerable<AchievementGroup> groups) => StartAfter(days: 1, groups);
+
+        /// <summary>The quests' own new day, which may also begin on a clock set back: the completed ones restart.</summary>
+        public void StartNewDay(IEnumerable<AchievementGroup> groups) => StartToday(isDue: true, groups);
     }
 
     /// <summary>Restarts after more than a week away, not week by week.</summary>

@@ -51,6 +51,9 @@ public sealed partial class AchievementSystem : AssetLifeCycle, IContentCheck
 
     public void StartDailyAchievement() => achievementDailyStatus.StartAchievement(dailyAchievements);
 
+    /// <summary>Restarts the completed quests whatever the date, for the day of quests that has just begun.</summary>
+    public void StartNewQuestDay() => achievementDailyStatus.StartNewDay(dailyAchievements);
+
     public void StartWeeklyAchievement() => achievementWeeklyStatus.StartAchievement(weeklyAchievements);
 
     public void UpdateAchievement(
