@@ -87,7 +87,7 @@ public sealed partial class GameFormulaSetting : AssetLifeCycle, IContentCheck
     {
         float x = level / 10f;
         float ahead = level <= 200 ? 0.8f * MathF.Pow(0.9f, x) : 0.09726125f * MathF.Pow(0.9f, x - 20f);
-        return (1f - ahead).ToString("P2");
+        return NumberStringHelper.GetPercent(1f - ahead);
     }
 
     public void Check(ContentErrors errors)

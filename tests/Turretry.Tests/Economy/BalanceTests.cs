@@ -55,9 +55,9 @@ public sealed class BalanceTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1, 5, 50, "20.84 %")]
-    [InlineData(100, 10, 730, "72.11 %")]
-    [InlineData(300, 15, 2000, "96.61 %")]
+    [InlineData(1, 5, 50, "20.84%")]
+    [InlineData(100, 10, 730, "72.11%")]
+    [InlineData(300, 15, 2000, "96.61%")]
     public void Idle_pay_and_players_beaten_follow_the_level(int level, int gems, int coins, string beaten)
     {
         Assert.Equal([new(Currency.Type.Gem, gems), new(Currency.Type.Coin, coins)], Formulas.GetUnitIdleReward(level));

@@ -30,7 +30,7 @@ public sealed class UnitPageTests
         game.Wait(1f);
 
         UI_FieldItemInfoPage.ShowFieldItemInfo(game.All<Mergable>().Single(unit => unit.level == 3));
-        game.WaitForText("by 11 %").Tap("Close").WaitUntilGone("FieldItemInfo");
+        game.WaitForText("by 11%").Tap("Close").WaitUntilGone("FieldItemInfo");
         UI_FieldItemInfoPage.ShowFieldItemInfo(game.All<Mergable>().Single(unit => unit.level == 2));
         game.WaitForText("39+5").Tap("Move2Bag").Tap("Move2Bag").WaitUntilGone("FieldItemInfo");
 
@@ -59,7 +59,7 @@ public sealed class UnitPageTests
         Save.AddBagDataToBag(stack);
 
         UI_BagItemInfoPage.ShowBagItemInfo(stack);
-        game.WaitForText("by 11.00 %").WaitUntilCalm();
+        game.WaitForText("by 11.00%").WaitUntilCalm();
         Assert.True(game.Shows("Special"));
         Assert.Equal(count > 1, game.CanPress("Merge"));
         game.Tap("Move2Field").Tap("Move2Field").WaitUntilGone("BagItemInfo");

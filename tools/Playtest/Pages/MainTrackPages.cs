@@ -17,7 +17,9 @@ public sealed class MainTrackPages : PageSet
         {
             Variant = "midas", Prepare = save => save.AddHandOfMidasAccessDate(TimeSpan.FromDays(7)),
         },
+        new(Result_Success, game => game.Give(Currency.Type.DoubleCoinScroll, 1).WinLevel()) { Variant = "late", Level = 1230 },
         new(Result_Failed, game => game.LoseLevel()),
+        new(Result_Failed, game => game.LoseLevel()) { Variant = "late", Level = 1230 },
         new(Menu, _ => { }) { Variant = "first-purchase", Level = 2 },
         new(Menu, game => game.Give(Currency.Type.Coin, 2500))
         {

@@ -34,7 +34,7 @@ public sealed partial class UI_PVP
             Kit.Picture(Icons.Unit("017"), 224).CentreAt(116, 102).Turned(-24).Bobbing(6, 2.6f),
             Kit.Picture(Icons.Unit("012"), 224).CentreAt(888, 100).Turned(14).Bobbing(6, 3.1f),
             Kit.Sparkles(4).At(760, -10, 250, 220),
-            Kit.Text("Duel/Season", Styles.Display(72).Gold(), out season).At(236, 28, 536, 92),
+            Kit.Text("Duel/Season", Styles.Title.Gold(), out season).At(236, 28, 536, 92),
             Kit.Chip(Icons.Hourglass, "System/SeasonEnd", Styles.Caption, out days).At(354, 128, 300, 54));
 
     static SceneObject Figure(Sprite icon, string term, TextStyle style, out Label figure) => Kit.Well(

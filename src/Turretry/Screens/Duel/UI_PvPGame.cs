@@ -10,7 +10,7 @@ public sealed class UI_PvPGame : ViewElementLifeCycle
             UI_PvPInfoItem.Build(isRival: true, out UI_PvPInfoItem rival).At(586, 34, 470, 190),
             SceneObject.Ui("Versus").Sized(170, 170).CentreAt(540, 124).SpringsUp(0.3f).Holding(
                 Kit.Glow(Palette.Sunlight.WithAlpha(0.7f)).Filling(-70),
-                Kit.Text("Duel/Versus", Styles.Display(96).Gold()).Filling().Turned(8)))
+                Kit.Text("Duel/Versus", Styles.Hero.Gold()).Filling().Turned(8)))
         .With(new UI_PvPGame { playerInfo = own, rivalInfo = rival })
         .SlidesFrom(Side.Top, 260));
 

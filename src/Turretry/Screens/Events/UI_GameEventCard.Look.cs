@@ -29,11 +29,11 @@ public sealed partial class UI_GameEventCard
                 art,
                 Kit.Text("Event/Ev_" + name, Styles.Title.Gold()).At(TextX, 22, TextWidth, 92),
                 Kit.Box(Palette.Ink.WithAlpha(0.62f), 26).At(TextX, 122, TextWidth, 124)
-                    .Holding(Kit.Text($"Event/Ev_{name}_Des", Styles.Reading(32)).Filling(18, 8, 18, 8)),
+                    .Holding(Kit.Text($"Event/Ev_{name}_Des", Styles.Body).Filling(18, 8, 18, 8)),
                 prizeCell,
                 play,
                 filter,
-                Kit.Pill(Kit.Text("Event/PlaysLeft", Styles.Display(36), out LocalisedText plays).Filling(16, 0, 16, 2))
+                Kit.Pill(Kit.Text("Event/PlaysLeft", Styles.Caption, out LocalisedText plays).Filling(16, 0, 16, 2))
                     .At(84, 350, 300, 58))
             .Named(name + "Card")
             .With(new UI_GameEventCard { playBtn = playButton, notEnoughFilter = filter, param = plays }, out card);

@@ -6,7 +6,7 @@ public sealed class UI_GameEventGamePlay : ViewElementLifeCycle, IViewElementInj
     public static readonly Template<ViewElement> Template = new("EventCounter", () => Kit.Group("Hud",
             Kit.DarkPanel(
                     Kit.Picture(null, out Image icon, 132).CentreAt(44, 50),
-                    Kit.Label(Styles.Display(64).Gold(), out _).Filling(112, 4, 30, 18).With(new JuicyText(), out JuicyText number))
+                    Kit.Label(Styles.Title.Gold(), out _).Filling(112, 4, 30, 18).With(new JuicyText(), out JuicyText number))
                 .At(360, 34, 380, 116))
         .With(new UI_GameEventGamePlay { rewardIcon = icon, numberText = number })
         .SlidesFrom(Side.Top, 160).Unique());

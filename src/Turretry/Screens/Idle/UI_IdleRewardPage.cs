@@ -104,6 +104,6 @@ public sealed partial class UI_IdleRewardPage : ViewElementLifeCycle
     }
 
     void ShowTalentHint() => UI_MessageBubble.Show(
-        talentSystem.GetTalentData(TalentType.Idle).GetHintInfoText().Replace("{[value]}", $"{TalentBonus:P2}"),
+        talentSystem.GetTalentData(TalentType.Idle).GetHintInfoText().Replace("{[value]}", NumberStringHelper.GetPercent(TalentBonus)),
         talentHintBtn.Transform, UI_MessageBubble.TriPosition.Up, xOffset: -200f, yOffset: 50f);
 }

@@ -7,7 +7,7 @@ public static partial class Kit
 
     public static SceneObject RedDot(out Label count) =>
         Drawn("Dot", KitArt.Dot(52, glint: false)).Sized(52, 52).OnCorner().SpringsUp()
-        .Holding(Label(Styles.Caption with { Outline = 0, Drop = 0, MinSize = 18 }, out count).Filling(6, 0, 6, 0));
+        .Holding(Label(Styles.Caption.Cramped() with { Outline = 0, Drop = 0 }, out count).Filling(6, 0, 6, 0));
 
     /// <summary>A round plate, as behind a level's number.</summary>
     public static SceneObject Disc(Hue hue, float diameter) =>

@@ -28,7 +28,7 @@ public static partial class Kit
     public static SceneObject RewardCell(out RewardCellView cell) => Square("RewardCell",
             Drawn("Frame", Palette.Sky, (hue, _) => KitArt.Cell(hue)).Filling().As(out SceneObject frame),
             Picture(null, out Image icon).Centred(0, -10, 90, 90),
-            Label(Styles.Display(31) with { MinSize = 18 }, out Label amount).Centred(0, 42, 114, 38),
+            Label(Styles.Display(31).Cramped(), out Label amount).Centred(0, 42, 114, 38),
             ClaimedMark(out SceneObject claimed),
             Padlock(out SceneObject locked))
         .With(new RewardCellView

@@ -3,7 +3,7 @@ namespace Turretry;
 /// <summary>The text styles. A text too long for its box shrinks to fit, down to <see cref="Smallest"/>.</summary>
 public static class Styles
 {
-    const float Smallest = 24f;
+    const float Smallest = 24f, SmallestCramped = 18f;
 
     static readonly TextGradient GoldFill = new(Color.Hex(0xFFF9C4), Color.Hex(0xFFD93B), Color.Hex(0xFFAE1A));
 
@@ -42,6 +42,9 @@ public static class Styles
     public static TextStyle Coloured(this TextStyle style, Color color) => style with { Color = color, Gradient = null };
 
     public static TextStyle Coloured(this TextStyle style, Hue hue) => style.Coloured(hue.Face);
+
+    /// <summary>For figures that must stay whole in a narrow place, which may shrink below the usual floor.</summary>
+    public static TextStyle Cramped(this TextStyle style) => style with { MinSize = SmallestCramped };
 
     public static TextStyle Left(this TextStyle style) => style with { Align = TextAlign.Left };
 

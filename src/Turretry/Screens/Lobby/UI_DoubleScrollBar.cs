@@ -62,7 +62,7 @@ public sealed class UI_DoubleScrollBar : ViewElementLifeCycle
         SceneObject counter = Kit.Pill(
             Kit.Group("ScrollHint",
                     Kit.Picture(Icons.DoubleCoinScroll, 88).CentreAt(24, 28),
-                    Kit.Label(Styles.Display(38), out Label amount).At(72, 0, 126, Height),
+                    Kit.Label(Styles.Number, out Label amount).At(72, 0, 126, Height),
                     Kit.Label(Styles.Caption.Gold(), out Label time).At(200, 0, 148, Height))
                 .Pressable(out Button hint, Height / 2),
             Kit.PlusButton(out KitButton plus).Named("ScrollPlus").Pinned(new Vector2(1, 0.5f), -26, 0));

@@ -11,7 +11,7 @@ public sealed partial class UI_HeroRoadButton
     static SceneObject Build()
     {
         SceneObject bar = Kit.Bar(Palette.Sky, out Slider slider, out Label experience).At(84, 28, 200, 52);
-        experience.Style = Styles.Display(30) with { MinSize = 18 };
+        experience.Style = Styles.Caption.Cramped();
         experience.Owner.Filling(26, -4, 12, -2);
         SceneObject badge = SceneObject.Ui("Badge").At(0, 0, BadgeSize.X, BadgeSize.Y)
             .With(new Piece(bg_normal_sprite), out Piece face)

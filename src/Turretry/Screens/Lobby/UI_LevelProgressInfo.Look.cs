@@ -9,7 +9,7 @@ public sealed partial class UI_LevelProgressInfo
     static readonly Sprite knob_current = KitArt.Disc(Palette.Orange, CurrentSize);
     static readonly Sprite knob_unpassed = KitArt.Disc(Palette.Dark, KnobSize);
     static readonly Sprite knob_boss = KitArt.Disc(Palette.Red, KnobSize);
-    static readonly TextStyle PassedStyle = Styles.Display(34) with { MinSize = 18 };
+    static readonly TextStyle PassedStyle = Styles.Caption.Cramped();
     static readonly TextStyle AheadStyle = PassedStyle.Soft(), CurrentStyle = Styles.Heading;
 
     public static readonly Template<ViewElement> Template = new("LevelProgress", Build);

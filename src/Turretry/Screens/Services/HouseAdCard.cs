@@ -29,7 +29,7 @@ public sealed class HouseAdCard : Component
             Kit.Group("Tip", Kit.Picture(tip.picture, 440).Pinned(new Vector2(0.5f), 0, 0).Bobbing())
                 .At(320, 470, 440, 440).SpringsUp(0.12f),
             Kit.Panel(
-                Kit.Well(Kit.Text(tip.TextTerm, Styles.Reading(44)).Filling(36, 12, 36, 8)).Filling(38, 84, 38, 50),
+                Kit.Well(Kit.Text(tip.TextTerm, Styles.Body).Filling(36, 12, 36, 8)).Filling(38, 84, 38, 50),
                 Kit.SectionRibbon(tip.TitleTerm, Palette.Purple).Sized(620, 96).OnTopEdge(6))
                     .At(70, 1050, 940, 380).FloatsUp(0.1f),
             card.waiting = Kit.Group("Waiting",

@@ -46,7 +46,7 @@ public sealed class UI_SettingPage : ViewElementLifeCycle
             Kit.ToggleRow(Icons.Shake, "Setting/ScreenShake", out UI_ToggleButton shake),
             Kit.ToggleRow(Icons.Vibration, "Setting/Vibration", out UI_ToggleButton vibration),
             Kit.Row(Kit.Gap,
-                Kit.Label(Styles.Reading(34).Soft().Left(), out Label version).Sized(460, 96),
+                Kit.Label(Styles.Small.Left(), out Label version).Sized(460, 96),
                 Kit.Button("Setting/PrivacyPolicy", Palette.Blue, out KitButton privacy, Icons.Lock).Sized(310, 96)))
         .With(new UI_SettingPage
         {

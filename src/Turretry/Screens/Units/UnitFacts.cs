@@ -45,7 +45,7 @@ public sealed class UnitFacts : Component
     static string Describe(MergableData data, int level, bool isBrief)
     {
         if (data.Weapon.Boost is not { } boost) return data.GetDisplayDescription();
-        string ratio = (boost.BaseRatio + boost.LevelAddRatio * level).ToString("P2");
+        string ratio = NumberStringHelper.GetPercent(boost.BaseRatio + boost.LevelAddRatio * level);
         return Localisation.Fill(data.GetDisplayDescription(), "ratio", isBrief ? ratio.Replace(".00", "") : ratio);
     }
 

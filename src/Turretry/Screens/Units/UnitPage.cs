@@ -32,7 +32,7 @@ public abstract class UnitPage(string page, UnitPage.Parts parts) : ViewElementL
                 Kit.CloseButton(out KitButton close).OnCorner(26))
             .Centred(0, 10, Kit.DialogWidth, 1440).Blocking();
 
-        tier.Label.Style = Styles.Display(66);
+        tier.Label.Style = Styles.Title;
         parts = new Parts(tier.Label, stars, picture, facts, [ok, close], card.Require<Recolourable>(), buttonRow);
         return SceneObject.Ui("Root").Holding(Kit.Dimmer(), window).Pops(window);
     }

@@ -96,7 +96,7 @@ public sealed partial class UI_SpinPage : ViewElementLifeCycle
         {
             InGameRewardInfo prize = inGameRewardSetting.GetRewardPreviewinfo(slot.reward);
             float chance = slot.weight / TotalWeight;
-            return $"{prize.displayText} <color=yellow>x{prize.amount}</color> : <color=green>{chance:P2}</color>\n";
+            return $"{prize.displayText} <color=yellow>x{prize.amount}</color> : <color=green>{NumberStringHelper.GetPercent(chance)}</color>\n";
         }));
         UI_MessageBubble.Show($"<color=green>{Localisation.Translate("Probability")}</color>\n{odds}", spinRoot,
             UI_MessageBubble.TriPosition.Up);

@@ -19,6 +19,7 @@ public sealed class UI_NavSlide : Component
     bool isDraging;
     LockType lockType;
     Vector2 startPos, delta;
+    Tween sequence;
 
     public static UI_NavSlide? Instance => live.Value;
 
@@ -39,6 +40,18 @@ public sealed class UI_NavSlide : Component
     public void SetNavItemSlideActive(bool active) => isNavItemSlideActive = active;
 
     public void SwitchUIInput(bool isOn) => Owner.World.Ui.Input.Enabled = isOn;
+
+    /// <summary>The pages do not slide under the finger: the tab bar moves the notch, so this only starts afresh.</summary>
+    public void MoveItem(int targetIndex)
+    {
+        sequence.Kill();
+        sequence = Tween.Sequence();
+    }
+
+    /// <summary>Nothing has slid with the finger, so there is nothing to put back.</summary>
+    public void Reset() { }
+
+    public void TweenBackSlideItem() { }
 
     protected override void OnWake() => live.Value = this;
 

@@ -84,6 +84,9 @@ public sealed partial class UI_NavigationBar : ViewElementLifeCycle, IViewElemen
 
     public Transform? GetItemTransformByIndex(int index) => NavBtns.ElementAtOrDefault(index)?.Transform;
 
+    /// <summary>A tab pressed again while its page shows; nothing more happens than the page being asked for again.</summary>
+    public void NavigationActionWhileSamePage(int index) { }
+
     public override void OnStartShow()
     {
         if (!IsUnlocked) Owner.Require<ViewElement>().OnLeave();
