@@ -38,7 +38,8 @@ public sealed partial class WorldPainter
         list.AddPolygon(corners, BoxStyle.Lit(color, style.TopLight));
 
         float ink = style.InkWidth * view.ScaleAt(top);
-        for (int i = 0; i < corners.Length; i++) Ink(style, corners[i], corners[(i + 1) % corners.Length], ink, color.A);
+        AtlasRegion inkEdge = EdgeOf(style, ink);
+        for (int i = 0; i < corners.Length; i++) Ink(style, inkEdge, corners[i], corners[(i + 1) % corners.Length], ink, color.A);
     }
 
     void Face(Sprite sprite, Vector3 top, Vector2 halfSize, Vector2 right, float faceSize, Color color)
@@ -84,12 +85,13 @@ public sealed partial class WorldPainter
         }
 
         float ink = style.InkWidth * view.ScaleAt(foot);
+        AtlasRegion inkEdge = EdgeOf(style, ink);
         for (int i = 0; i < count; i++)
         {
             bool before = shows[(i + count - 1) % count];
-            if (shows[i]) Ink(style, low[i], low[(i + 1) % count], ink, color.A);
-            if (shows[i] != before) Ink(style, low[i], high[i], ink, color.A);
-            else if (before) Ink(style, low[i], high[i], ink * 0.6f, color.A * (creases ? 0.3f : 0.6f));
+            if (shows[i]) Ink(style, inkEdge, low[i], low[(i + 1) % count], ink, color.A);
+            if (shows[i] != before) Ink(style, inkEdge, low[i], high[i], ink, color.A);
+            else if (before) Ink(style, inkEdge, low[i], high[i], ink * 0.6f, color.A * (creases ? 0.3f : 0.6f));
         }
     }
 
@@ -100,12 +102,15 @@ public sealed partial class WorldPainter
         return Vector3.Lerp(upright, style.TopLight, Maths.Clamp01((1f - taper) * (0.5f - 0.65f * along.Y)));
     }
 
-    void Ink(BoxStyle style, Vector2 from, Vector2 to, float width, float opacity)
+    // One solid's outlines are all about as wide, so they share the picture of the widest.
+    AtlasRegion EdgeOf(BoxStyle style, float width) => list.Region(style.Edge, new Vector2(width));
+
+    void Ink(BoxStyle style, AtlasRegion edge, Vector2 from, Vector2 to, float width, float opacity)
     {
         float length = Vector2.Distance(from, to);
         if (length < 0.5f) return;
         Vector2 way = (to - from) / length, side = new Vector2(-way.Y, way.X) * (width / 2f), overhang = way * (width * 0.18f);
-        Color ink = style.Ink.WithAlpha(style.Ink.A * opacity);
-        Band(style.Edge, from - overhang, side, ink, to + overhang, side, ink);
+        Paint ink = PaintOf(style.Ink.WithAlpha(style.Ink.A * opacity), false);
+        Band(edge, from - overhang, side, ink, to + overhang, side, ink);
     }
 }

@@ -54,8 +54,12 @@ public sealed partial class WorldPainter(DrawList list)
         bool additive = false)
     {
         AtlasRegion region = list.Region(section ?? Sprite.White, new Vector2(fromSide.Length() * 2f));
+        Band(region, from, fromSide, PaintOf(fromColor, additive), to, toSide, PaintOf(toColor, additive));
+    }
+
+    void Band(in AtlasRegion region, Vector2 from, Vector2 fromSide, Paint first, Vector2 to, Vector2 toSide, Paint second)
+    {
         (Vector2 low, Vector2 high) = (region.Uv(0.5f, 0f), region.Uv(0.5f, 1f));
-        (Paint first, Paint second) = (PaintOf(fromColor, additive), PaintOf(toColor, additive));
         list.AddQuad(region.Texture, new Vertex(from - fromSide, low, first), new Vertex(from + fromSide, high, first),
             new Vertex(to + toSide, high, second), new Vertex(to - toSide, low, second));
     }

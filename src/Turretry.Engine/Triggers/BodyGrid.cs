@@ -1,9 +1,12 @@
 namespace Turretry.Engine;
 
-/// <summary>The broad phase: unit cells that wrap round, so that any place has a cell.</summary>
+/// <summary>
+/// The broad phase: unit cells that wrap round, so that any place has a cell. The rows reach further than any field, so that
+/// things far apart seldom share a cell.
+/// </summary>
 sealed class BodyGrid
 {
-    const int Columns = 16, Rows = 128;
+    const int Columns = 16, Rows = 256;
 
     readonly int[] firstEntry = new int[Columns * Rows];
     readonly List<(int Body, int Next)> entries = [];

@@ -50,7 +50,7 @@ public class UnitTests : Skirmish
     }
 
     [Fact]
-    public void Talents_raise_health_defence_fire_rate_and_the_damage_of_their_kind_of_shot()
+    public void Talents_raise_health_defence_fire_rate_and_the_damage_of_their_kind_of_shot_on_both_sides()
     {
         TalentType[] talents = [TalentType.Health, TalentType.CollideDefend, TalentType.FireRate, TalentType.AreaDamage];
         foreach (TalentType type in talents)
@@ -58,12 +58,14 @@ public class UnitTests : Skirmish
         Game.System<TalentSystem>().CacheTalentEffectValue();
         Player formation = Formation(PlayerType.Player, 0f, new("001", 1, 1, 2), new("008", 1, 3, 2));
         (Mergable popper, Mergable lance) = (formation.Units[0], formation.Units[1]);
+        Mergable rival = Lone("001", side: PlayerType.Rival, y: 12f);
 
         popper.GetHit(15);
         formation.SetFiring(true);
         Game.Run(0.97f);
 
         Assert.True(popper.hp_max > 16);
+        Assert.Equal((popper.hp_max, popper.defendRatio), (rival.hp_max, rival.defendRatio));
         Assert.InRange(popper.hp_max - popper.hp_current, 1, 14);
         Assert.Equal(popper.GetCurrentATK(), BulletManager.bulletLists.First(bullet => bullet.isDestroyOnHitEnemy).damage);
         Assert.True(BulletManager.bulletLists.Single(bullet => !bullet.isDestroyOnHitEnemy).damage > lance.GetCurrentATK());
