@@ -23,7 +23,8 @@ public sealed class CrashTests : IDisposable
 
         string log = File.ReadAllText(logPath);
         Assert.Equal(2, code);
-        Assert.Equal($"Turretry has crashed: the board fell over\nThe details are in {logPath}\n", told.ToString().ReplaceLineEndings("\n"));
+        Assert.Equal(
+            $"Turretry has crashed: the board fell over\nThe details are in {logPath}\n", told.ToString().ReplaceLineEndings("\n"));
         Assert.Contains("System.InvalidOperationException: the board fell over", log);
         Assert.Single(log.Split(nameof(DeepInTheGame)).Skip(1));
     }
