@@ -92,6 +92,7 @@ public sealed class FilePreferencesTests : IDisposable
     [InlineData("""{"version":1}""")]
     [InlineData("""{"version":"1","ints":{},"floats":{},"strings":{}}""")]
     [InlineData("""{"version":1,"ints":7,"floats":{},"strings":{}}""")]
+    [InlineData("""{"version":1e999,"ints":{},"floats":{},"strings":{}}""")]
     public void A_garbled_store_is_kept_aside_once_and_the_backup_is_loaded(string garbled)
     {
         File.WriteAllText(Main, garbled);
