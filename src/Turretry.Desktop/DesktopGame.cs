@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Turretry.Desktop;
 
 /// <summary>The game in its window, from the start of the process to its exit code.</summary>
-static class DesktopGame
+public static class DesktopGame
 {
     const int MostUnseenFrames = 5;
 
@@ -16,7 +16,9 @@ static class DesktopGame
         try
         {
             using var files = PlayerFiles.Open(dataFolder, TimeProvider.System);
-            return RunLogged(assets, files);
+            AppDomain.CurrentDomain.UnhandledException +=
+                (_, crash) => ReportCrash((Exception)crash.ExceptionObject, files, Console.Error);
+            return RunLogged(files, Console.Error, () => Play(assets, files));
         }
         catch (StartRefusedException refusal)
         {
@@ -25,24 +27,24 @@ static class DesktopGame
         }
     }
 
-    static int RunLogged(GameAssets assets, PlayerFiles files)
+    /// <summary>Plays, and tells the player in <paramref name="player"/> how it ended: 0 played, 1 refused, 2 crashed.</summary>
+    public static int RunLogged(PlayerFiles files, TextWriter player, Action play)
     {
-        AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash((Exception)crash.ExceptionObject, files);
         try
         {
-            Play(assets, files);
-            if (files.Preferences.Failure is { } failure) Console.Error.WriteLine(failure);
+            play();
+            if (files.Preferences.Failure is { } failure) player.WriteLine(failure);
             return 0;
         }
         catch (Exception refusal) when (refusal is StartRefusedException or ContentException)
         {
             files.Log.Write(new LogEntry(LogLevel.Error, refusal.Message));
-            Console.Error.WriteLine(refusal.Message);
+            player.WriteLine(refusal.Message);
             return 1;
         }
         catch (Exception crash)
         {
-            ReportCrash(crash, files);
+            ReportCrash(crash, files, player);
             return 2;
         }
     }
@@ -110,9 +112,9 @@ static class DesktopGame
             window.Close();
         });
 
-    static void ReportCrash(Exception crash, PlayerFiles files)
+    static void ReportCrash(Exception crash, PlayerFiles files, TextWriter player)
     {
-        files.Log.Write(new LogEntry(LogLevel.Error, $"The game crashed: {crash}", crash));
-        Console.Error.WriteLine($"{AppInfo.Name} has crashed: {crash.Message}\nThe details are in {files.LogPath}");
+        files.Log.Write(new LogEntry(LogLevel.Error, "The game crashed.", crash));
+        player.WriteLine($"{AppInfo.Name} has crashed: {crash.Message}\nThe details are in {files.LogPath}");
     }
 }

@@ -27,6 +27,7 @@ public sealed unsafe class SdlSpeaker : IAudioDevice, IDisposable
     /// <summary>Null when the machine has no sound, which makes a silent game.</summary>
     public static SdlSpeaker? Open(ILogSink log)
     {
+        QuietenAlsa();
         SdlSpeaker? speaker = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? new SdlSpeaker() : null;
         if (speaker is not null && speaker.stream is not null) return speaker;
         log.Write(new LogEntry(LogLevel.Warning, $"Playing without sound: {SDL_GetError()}"));
@@ -49,6 +50,19 @@ public sealed unsafe class SdlSpeaker : IAudioDevice, IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         self.Free();
     }
+
+    // Without a sound card, Linux's sound library prints lines of its own to the terminal. The log says it in one.
+    static void QuietenAlsa()
+    {
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libasound.so.2", out nint library)) return;
+        if (!NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out nint setHandler)) return;
+        _ = ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<nint, int, nint, int, nint, void>, int>)setHandler)(
+            &IgnoreAlsaError);
+    }
+
+    // The library passes more arguments after these, for the format; they are left unread.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void IgnoreAlsaError(nint file, int line, nint function, int error, nint format) { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void Pull(nint handle, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)

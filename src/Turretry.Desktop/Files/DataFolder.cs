@@ -49,13 +49,22 @@ public class DataFolder(string path)
     public void WriteWhole(string name, byte[] bytes, bool overwrite = true)
     {
         string temporary = PathOf(overwrite ? name + ".tmp" : "new.tmp");
-        using (FileStream file = Create(temporary))
+        try
         {
-            Write(file, bytes);
-            FlushToDisk(file);
-        }
+            using (FileStream file = Create(temporary))
+            {
+                Write(file, bytes);
+                FlushToDisk(file);
+            }
 
-        Rename(temporary, PathOf(name), overwrite);
+            Rename(temporary, PathOf(name), overwrite);
+        }
+        catch (Exception failure) when (IsDiskFailure(failure))
+        {
+            // A half-written file would only take the room that the next try needs.
+            File.Delete(temporary);
+            throw;
+        }
     }
 
     protected virtual FileStream Create(string path) =>

@@ -23,7 +23,8 @@ public sealed record PreferenceFile(Dictionary<string, object> Entries, List<str
             ReadOnlySpan<byte> mark = Encoding.UTF8.Preamble;
             using var document = JsonDocument.Parse(bytes.AsMemory(bytes.AsSpan().StartsWith(mark) ? mark.Length : 0));
             JsonElement root = document.RootElement;
-            double version = root.GetProperty("version").GetDouble();
+            // A version that is no whole number is garbled, not newer.
+            if (!root.GetProperty("version").TryGetInt32(out int version)) return null;
             if (version > Version)
                 throw new StartRefusedException(
                     $"{path} was saved by a newer version of {AppInfo.Name}. Update the game to go on.");

@@ -28,5 +28,15 @@ public sealed class RollingFile : FileLifecycleHooks, IDisposable
         return underlyingStream;
     }
 
-    public void Dispose() => logger.Dispose();
+    /// <summary>On a full disk the last lines are lost; the game still ends as it should.</summary>
+    public void Dispose()
+    {
+        try
+        {
+            logger.Dispose();
+        }
+        catch (Exception failure) when (DataFolder.IsDiskFailure(failure))
+        {
+        }
+    }
 }

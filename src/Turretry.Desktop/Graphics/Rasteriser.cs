@@ -4,7 +4,7 @@ using System.Runtime.Intrinsics;
 namespace Turretry.Desktop;
 
 /// <summary>Paints a draw list on the processor as a graphics card would: for screenshots, and on machines without one.</summary>
-sealed class Rasteriser(int width, int height)
+sealed partial class Rasteriser(int width, int height)
 {
     const int SubPixels = 256;
     const int BandHeight = 60;
@@ -17,7 +17,7 @@ sealed class Rasteriser(int width, int height)
     public void Paint(DrawList list)
     {
         Array.Fill(Pixels, Pack(Engine.Paint.Of(list.Background.WithAlpha(1f)).Value * 255f));
-        Parallel.For(0, (height + BandHeight - 1) / BandHeight, band => PaintBand(list, band * BandHeight));
+        PaintBands(list, (height + BandHeight - 1) / BandHeight);
     }
 
     void PaintBand(DrawList list, int top)

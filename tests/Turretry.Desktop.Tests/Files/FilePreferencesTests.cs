@@ -60,6 +60,7 @@ public sealed class FilePreferencesTests : IDisposable
         }
 
         Assert.True(disk.HasFailed);
+        Assert.Empty(Directory.GetFiles(path, "*.tmp"));
         Assert.Equal(Good, File.ReadAllText(Backup));
         using FilePreferences next = Open();
         Assert.Equal(file == "prefs.json.bak.tmp" ? 9 : 5, next.Load()["coins"]);
@@ -91,6 +92,7 @@ public sealed class FilePreferencesTests : IDisposable
     [InlineData("""{"version":1}""")]
     [InlineData("""{"version":"1","ints":{},"floats":{},"strings":{}}""")]
     [InlineData("""{"version":1,"ints":7,"floats":{},"strings":{}}""")]
+    [InlineData("""{"version":1e999,"ints":{},"floats":{},"strings":{}}""")]
     public void A_garbled_store_is_kept_aside_once_and_the_backup_is_loaded(string garbled)
     {
         File.WriteAllText(Main, garbled);
@@ -179,6 +181,15 @@ public sealed class FilePreferencesTests : IDisposable
 
         Assert.InRange(Directory.GetFiles(path).Sum(name => new FileInfo(name).Length), 1000, 2100);
         Assert.Equal("line 1999", File.ReadAllLines(file.CurrentPath)[^1]);
+    }
+
+    [LinuxFact]
+    public void A_log_on_a_full_disk_loses_its_lines_but_never_throws()
+    {
+        var file = new RollingFile("/dev/full");
+
+        for (int line = 0; line < 100; line++) file.Append($"line {line}");
+        file.Dispose();
     }
 
     static Dictionary<string, object> Coins(int amount) => new() { ["coins"] = amount };

@@ -28,8 +28,11 @@ public sealed class StartTests : IDisposable
     public void With_no_gl_and_no_sound_it_plays_refuses_a_second_copy_and_ends_cleanly()
     {
         using var display = new VirtualDisplay();
-        Process game = Start(
-            display.Name, ("SDL_OPENGL_LIBRARY", "none"), ("SDL_EGL_LIBRARY", "none"), ("SDL_VULKAN_LIBRARY", "none"));
+        string noCards = Path.Combine(data.FullName, "no-sound-cards.conf");
+        File.WriteAllText(noCards, "");
+        Process game = Start(display.Name,
+            ("SDL_OPENGL_LIBRARY", "none"), ("SDL_EGL_LIBRARY", "none"), ("SDL_VULKAN_LIBRARY", "none"),
+            ("SDL_AUDIO_DRIVER", "alsa"), ("ALSA_CONFIG_PATH", noCards));
         display.Do("mousemove --window %1 200 200");
 
         (int secondCode, string secondErrors) = Finish(Start(display.Name));
@@ -37,7 +40,7 @@ public sealed class StartTests : IDisposable
 
         Assert.Equal(1, secondCode);
         Assert.Contains("already running", secondErrors);
-        Assert.Equal(0, Finish(game).Code);
+        Assert.Equal((0, ""), Finish(game));
         string log = File.ReadAllText(Path.Combine(data.FullName, "game.log"));
         Assert.Contains("software renderer", log);
         Assert.Contains("without sound", log);

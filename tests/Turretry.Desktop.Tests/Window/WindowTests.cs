@@ -13,13 +13,44 @@ public class WindowTests
     [LinuxFact]
     public void The_window_works_and_looks_the_same_without_a_graphics_card() => Exercise("software");
 
-    static void Exercise(string renderer)
+    // SDL serves one display to the whole process, so the tests that open windows are all in this class.
+    [LinuxFact]
+    public void A_still_frame_in_the_real_window_allocates_nothing_with_a_graphics_card_or_without()
     {
         using var display = new VirtualDisplay();
+        foreach (string renderer in (string[])["opengl", "software"])
+        {
+            using GameWindow window = Open(display, renderer);
+            using var game = GameDriver.Start(new GameOptions { Window = window });
+            window.Show(Sprite.White);
+            for (int i = 0; i < 300; i++) Frame();
+
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < 60; i++) Frame();
+
+            Assert.Equal((renderer, 0L), (window.Renderer.Name, GC.GetAllocatedBytesForCurrentThread() - before));
+
+            void Frame()
+            {
+                window.ReadEvents(game.World);
+                game.World.Step(TestWorld.Frame);
+                window.Renderer.Present(game.World.DrawList);
+            }
+        }
+    }
+
+    static GameWindow Open(VirtualDisplay display, string renderer)
+    {
         SDL_setenv_unsafe("DISPLAY", display.Name, 1);
         SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         SDL_SetHint(SDL_HINT_RENDER_DRIVER, renderer);
-        using var window = new GameWindow(new Vector2Int(540, 960));
+        return new GameWindow(new Vector2Int(540, 960));
+    }
+
+    static void Exercise(string renderer)
+    {
+        using var display = new VirtualDisplay();
+        using GameWindow window = Open(display, renderer);
         using TestWorld test = Painter.NewWorld(PaintCard, window);
         window.Show(Sprite.White);
         PointerState pointer = test.World.Pointer;
