@@ -10,6 +10,10 @@ public sealed partial class StoreSystem
         public StoreColumnType storeColumeType;
         public string title = "";
         public Hue colour = Palette.Blue;
+
+        /// <summary>A title's red dot, for what waits in its section.</summary>
+        public UI_Notify.NotifyType dot;
+
         public string[] item = [];
     }
 

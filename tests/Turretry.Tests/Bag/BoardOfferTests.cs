@@ -77,6 +77,20 @@ public sealed class BoardOfferTests
     }
 
     [Fact]
+    public void A_rock_unlocked_while_the_board_shows_no_generator_still_becomes_a_mine()
+    {
+        using GameDriver game = GameDriver.InLobby(10);
+        GemGeneratorData rock = game.Save.GetGemGeneratorStatus().First(generator => generator.id == 7);
+        MergeController.instance.CleanGemGenerator();
+
+        UI_GemGeneratorPage.ShowGemGeneratorInfo(rock);
+        game.WaitForPage("GemGeneratorInfo").Tap("Mine").Tap("Mine").WaitUntilGone("GemGeneratorInfo");
+
+        Assert.Equal(1, game.Save.GetMiningGemGeneratorCount());
+        Assert.Empty(MergeController.instance.allGeneratorList);
+    }
+
+    [Fact]
     public void The_board_is_deaf_under_the_leaderboard()
     {
         using GameDriver game = BagGame.Start("001:1x2", "");

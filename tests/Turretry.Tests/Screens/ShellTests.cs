@@ -141,4 +141,29 @@ public class ShellTests
         GameSaveManager.Instance.ResetBonusTimeStamp();
         Assert.False(dot.IsActive);
     }
+
+    [Theory]
+    [InlineData(30, 3, true, true, "Menu_Spin")]
+    [InlineData(31, 5, true, true, "Menu_Spin Menu_Spin_5 Event_Boss Event")]
+    [InlineData(31, 0, false, true, "Event")]
+    [InlineData(31, 4, false, false, "Menu_Spin")]
+    public void Tickets_and_event_plays_light_their_own_dots(int level, int tickets, bool bossPlays, bool enemyPlays, string lit)
+    {
+        using GameDriver game = Lobby(level);
+        game.Give(Currency.Type.SpinToken, tickets);
+        if (!bossPlays) UseUpPlays(GameEventType.Boss);
+        if (!enemyPlays) UseUpPlays(GameEventType.Enemy);
+
+        UI_Notify.NotifyType[] rules =
+        [
+            UI_Notify.NotifyType.Menu_Spin, UI_Notify.NotifyType.Menu_Spin_5, UI_Notify.NotifyType.Event_Boss,
+            UI_Notify.NotifyType.Event,
+        ];
+        Assert.Equal(lit, string.Join(" ", rules.Where(game.HasDot)));
+
+        void UseUpPlays(GameEventType type)
+        {
+            while (game.Save.SubstractGameEventRemainTime(type)) { }
+        }
+    }
 }

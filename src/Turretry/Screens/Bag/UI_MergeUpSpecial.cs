@@ -22,7 +22,9 @@ public sealed class UI_MergeUpSpecial : ViewElementLifeCycle
         });
     });
 
-    static readonly OverlayPrompt<TurretInfo, bool> prompt = new(PlexaneNames.ViewPages.MergeUpSpecial, whenClosed: false);
+    /// <summary>The confirmation: shows the page for each request in turn and closes it at the answer.</summary>
+    static readonly OverlayPrompt<TurretInfo, bool> ShowMergeUpSpecialPageTask =
+        new(PlexaneNames.ViewPages.MergeUpSpecial, whenClosed: false);
 
     public required KitButton mergeBtn { get; init; }
     public required Button[] backBtns { get; init; }
@@ -30,21 +32,21 @@ public sealed class UI_MergeUpSpecial : ViewElementLifeCycle
     public required Label costText { get; init; }
     public required MergeRecipe recipe { get; init; }
 
-    static TurretInfo turretInfo => prompt.Request;
+    static TurretInfo turretInfo => ShowMergeUpSpecialPageTask.Request;
 
     /// <summary>The callback hears true in the very frame of the payment, so that stones and merge are saved together.</summary>
     public static PendingAnswer<bool> ShowMergeUpSpecialPage(TurretInfo info, Action<bool>? callBack) =>
-        prompt.Ask(info, callBack);
+        ShowMergeUpSpecialPageTask.Ask(info, callBack);
 
     public override void OnBeforeShow() => Refresh();
 
     public void TryToMerge()
     {
-        if (!prompt.IsOpen) return;
+        if (!ShowMergeUpSpecialPageTask.IsOpen) return;
         bool paid = MergeStones.Cover(turretInfo.level)
             && CurrencySystem.instance.ConsumeCurrency(MergeStones.Type, MergeStones.PriceOf(turretInfo.level), "MergeUp");
         if (!paid) UIManager.instance.ShowNotEnoughPopup(MergeStones.Type, true);
-        prompt.Answer(paid);
+        ShowMergeUpSpecialPageTask.Answer(paid);
     }
 
     void Refresh()
@@ -53,7 +55,7 @@ public sealed class UI_MergeUpSpecial : ViewElementLifeCycle
         costText.Text = MergeStones.Icon + MergeStones.PriceOf(turretInfo.level);
         mergeBtn.Hue = MergeStones.Cover(turretInfo.level) ? Palette.Green : Palette.Gray;
         mergeBtn.OnClick.Rebind(TryToMerge);
-        foreach (Button back in backBtns) back.OnClick.Rebind(() => prompt.Answer(false));
+        foreach (Button back in backBtns) back.OnClick.Rebind(() => ShowMergeUpSpecialPageTask.Answer(false));
         recipe.Show(turretInfo);
     }
 }

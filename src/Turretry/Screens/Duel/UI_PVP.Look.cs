@@ -20,7 +20,7 @@ public sealed partial class UI_PVP
                 .At(340, 1396, 400, 86),
             Kit.IconButton("Ranks", Palette.Blue, Icons.Trophy, out _, "System/LeaderBoard").At(54, 1502, 160, 162),
             Kit.HeroButton("Battle/PvP_Battle", Palette.Red, out KitButton duel, Icons.NavDuel).Named("Duel")
-                .At(250, 1494, 580, 178))
+                .At(250, 1494, 580, 178).Holding(UI_NotifyToggle.Dot(UI_Notify.NotifyType.PvPTime)))
         .With(new UI_PVP
         {
             remainTimeText = plays, remainDayText = days, seasonText = season, battlePassButton = pass, battleBtn = duel,
@@ -47,7 +47,7 @@ public sealed partial class UI_PVP
             Kit.Picture(Icons.BattlePass, 112).CentreAt(62, 48),
             Kit.Text("Duel/Pass", Styles.Number).At(116, 22, 104, 56),
             UI_BattlePassBarView.Build(out bar).At(226, -4, 770, 110),
-            dot = Kit.RedDot().Inactive())
+            dot = UI_NotifyToggle.Dot(UI_Notify.NotifyType.PvP_BattlePass).Inactive())
         .Pressable(out button, 46);
 
     static SceneObject Pennant(string art) => Kit.Tinted(Sprite.Named(art), Color.White).Holding(

@@ -50,16 +50,17 @@ public abstract class LevelPrizePage(string page) : ViewElementLifeCycle
             row.SetReward(level, new RewardInfo(prize), () => OnRowClick(row, prize), playerLevel >= level, IsClaimed(level),
                 IsLocked);
         }
-        if (isScrollToLatest) ScrollToLatest();
+        if (isScrollToLatest) ScrollToWaiting();
     }
 
-    public void ScrollToLatest() => scrollView.CentreOn(ScrollTarget().RectTransform, ScrollSeconds);
+    /// <summary>Brings the row that the player most likely wants into view.</summary>
+    protected abstract void ScrollToWaiting();
+
+    protected void ScrollTo(UI_HeroRoad_Reward_Item row) => scrollView.CentreOn(row.RectTransform, ScrollSeconds);
 
     protected abstract bool IsClaimed(int level);
 
     protected abstract void MarkClaimed(int level);
-
-    protected abstract UI_HeroRoad_Reward_Item ScrollTarget();
 
     protected abstract void OnRowClick(UI_HeroRoad_Reward_Item row, CurrencyUsageData prize);
 

@@ -49,8 +49,11 @@ public sealed partial class UI_GrowthFund() : LevelPrizePage(PlexaneNames.ViewPa
 
     protected override void MarkClaimed(int level) => Save.SetGrowthFundStatusClaimed(currentGrowthFundType, level);
 
-    protected override UI_HeroRoad_Reward_Item ScrollTarget() =>
-        item_cache.FindLast(row => row.IsWaiting) ?? item_cache.FindLast(row => row.isAvailableToClaim) ?? item_cache[^1];
+    /// <summary>To the lowest level that waits, else the lowest reached, else the lowest of all.</summary>
+    public void ScrollToLast() => ScrollTo(
+        item_cache.FindLast(row => row.IsWaiting) ?? item_cache.FindLast(row => row.isAvailableToClaim) ?? item_cache[^1]);
+
+    protected override void ScrollToWaiting() => ScrollToLast();
 
     protected override void OnRowClick(UI_HeroRoad_Reward_Item row, CurrencyUsageData prize)
     {

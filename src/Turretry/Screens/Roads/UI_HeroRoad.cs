@@ -36,8 +36,11 @@ public sealed class UI_HeroRoad() : LevelPrizePage(PlexaneNames.ViewPages.HeroRo
 
     protected override void MarkClaimed(int level) => Save.SetHeroRoadStatusClaimed(level);
 
-    protected override UI_HeroRoad_Reward_Item ScrollTarget() =>
-        item_cache.Find(row => row.IsWaiting) ?? item_cache.Find(row => row.isAvailableToClaim) ?? item_cache[^1];
+    /// <summary>To the highest level that waits, else the highest reached, else level 1.</summary>
+    public void ScrollToLatest() =>
+        ScrollTo(item_cache.Find(row => row.IsWaiting) ?? item_cache.Find(row => row.isAvailableToClaim) ?? item_cache[^1]);
+
+    protected override void ScrollToWaiting() => ScrollToLatest();
 
     protected override void OnRowClick(UI_HeroRoad_Reward_Item row, CurrencyUsageData prize)
     {

@@ -28,10 +28,14 @@ public static partial class ShopCards
     {
         bool opensPage = data.opensPage != "";
         SceneObject button = Kit.Button(opensPage ? "Store/Open" : "", opensPage ? Palette.Blue : Palette.Green, out card.Buy);
-        if (data.IsMultiWay) button.Holding(card.Dot = Kit.RedDot().Inactive());
-        if (data.dot != UI_Notify.NotifyType.None) button.Holding(UI_NotifyToggle.Dot(data.dot));
+        if (data.IsMultiWay) button.Holding(card.Dot = MultiWayDot(data.dot));
+        else if (data.dot != UI_Notify.NotifyType.None) button.Holding(UI_NotifyToggle.Dot(data.dot));
         return button.Named("Buy");
     }
+
+    // A multi-way item switches its own dot. Where the lobby has a rule for the item too, the rule has the last word.
+    static SceneObject MultiWayDot(UI_Notify.NotifyType rule) =>
+        (rule == UI_Notify.NotifyType.None ? Kit.RedDot() : UI_NotifyToggle.Dot(rule)).Inactive();
 
     static SceneObject CountDown(StoreCard card) => Kit.Chip(null, Styles.Caption, out _).Holding(
         Kit.Label(Styles.Caption, out card.CountDown).Filling(14, 0, 14, 0),

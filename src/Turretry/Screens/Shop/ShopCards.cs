@@ -47,6 +47,9 @@ public static partial class ShopCards
         return data.IsMultiWay ? tile.Holding(CountDown(card).At(46, 206, ThirdWidth - 92, 48)) : tile;
     }
 
+    static UI_Notify.NotifyType DotOf(VIPType monthCard) =>
+        monthCard == VIPType.Month_M ? UI_Notify.NotifyType.Store_MonthCard_M : UI_Notify.NotifyType.Store_MonthCard_S;
+
     static SceneObject Month(StoreItemData data, StoreCard card)
     {
         CurrencyUsageData daily = data.everyDay!.Value;
@@ -58,7 +61,7 @@ public static partial class ShopCards
                 Kit.Chip(Icons.Calendar, Styles.Caption, out Label remaining).At(87, 284, 320, 52),
                 Kit.Row(12,
                     Kit.Button("Claim", Palette.Yellow, out KitButton claim).Named("Claim").Sized(0, 92).Flexible()
-                        .Holding(Kit.RedDot()).Inactive(),
+                        .Holding(UI_NotifyToggle.Dot(DotOf(data.right!.Value))).Inactive(),
                     BuyButton(data, card).Sized(0, 92).Flexible()).At(24, 346, HalfWidth - 48, 92))
             .Sized(HalfWidth, 470)
             .With(new UI_MonthCardView

@@ -52,7 +52,9 @@ public sealed partial class UI_Shop : ViewElementLifeCycle, IViewElementInjectab
     {
         SceneObject row = StoreSystem.titleTemplate.Spawn(scrollView.Content);
         row.GetInChildren<LocalisedText>(includeInactive: true)!.Term = column.title;
-        row.GetInChildren<Recolourable>(includeInactive: true)!.Hue = column.colour;
+        Recolourable ribbon = row.GetInChildren<Recolourable>(includeInactive: true)!;
+        ribbon.Hue = column.colour;
+        if (column.dot != UI_Notify.NotifyType.None) UI_NotifyToggle.Dot(column.dot).Spawn(ribbon.Transform);
     }
 
     void AddItems(StoreSystem.StoreColumn column)
