@@ -82,9 +82,11 @@ public class MenuTests
     }
 
     [Fact]
-    public void The_gift_button_goes_for_good_once_the_gift_is_taken()
+    public void The_gift_button_goes_for_good_once_the_gift_is_taken_and_the_daily_button_takes_its_place()
     {
         using GameDriver game = GameDriver.InLobby(12);
+        Vector2 giftPlace = game.Wait(0.5f).Locate("Gift").Position;
+        Assert.True(game.Locate("Daily").Position.Y > giftPlace.Y);
         Save.MarkFirstPurchaseRewarded();
         UI_FirstPurchaseGiftBtn.DisableFirstPurchaseBtn();
         Assert.False(game.Wait(0.5f).CanPress("Gift"));
@@ -92,6 +94,7 @@ public class MenuTests
         game.Tap("ShopTab").WaitForPage("Shop").Tap("HomeTab").WaitUntil(() => game.Page == "Menu");
         Assert.False(game.TryWaitUntil(() => game.Shows("Gift"), 1.5f));
         Assert.True(game.CanPress("Quests"));
+        Assert.Equal(giftPlace, game.Locate("Daily").Position);
     }
 
     [Fact]

@@ -60,4 +60,12 @@ public sealed class WordsTests
     public void Numbers_are_grouped_and_shortened_only_from_a_million(int amount, bool big, string? expected) =>
         Assert.Equal(expected ?? SmartBigNumberString.GetSmartBigNumberString(amount),
             NumberStringHelper.GetFormattedNumber(amount, big));
+
+    [Theory]
+    [InlineData(9999, "9999")]
+    [InlineData(10000, "10K")]
+    [InlineData(256480, "256K")]
+    [InlineData(9704321, "9.70M")]
+    public void Figures_in_a_narrow_bar_are_whole_below_ten_thousand_and_short_above(int amount, string expected) =>
+        Assert.Equal(expected, NumberStringHelper.GetCompactNumber(amount));
 }

@@ -48,7 +48,8 @@ public sealed partial class UI_HeroRoadButton : ViewElementLifeCycle, IViewEleme
     public void RefreshView(bool isShowAnimation = true)
     {
         PlayerLevelData current = heroRoadSetting.GetCurrentPlayerLevelData();
-        playerExpText.Text = $"{current.totalExp}/{current.totalRequireExp}";
+        playerExpText.Text =
+            $"{NumberStringHelper.GetCompactNumber(current.totalExp)}/{NumberStringHelper.GetCompactNumber(current.totalRequireExp)}";
         int last = LastDisplayPlayerEXP;
         if (current.totalExp != last)
         {

@@ -35,15 +35,18 @@ public sealed class UI_SideBar : ViewElementLifeCycle
         firstPurchaseBtn.Setup();
     }
 
+    // Each side fills from the top, so that a button that has not come yet, or has gone, leaves no gap.
     static SceneObject Build() => Kit.Group("SideBar",
-            Slot(UI_IdleBtn.Build(), Left, 0, out ViewElement idle),
-            Slot(Plain("Quests", "System/Quest_Title", Palette.Green, Icons.Quest, UI_NotifyToggle.Dot(Rule.Menu_DailyQuest)),
-                Left, 1, out ViewElement quests),
-            Slot(Plain("Spin", "System/Spin_MenuBtnText", Palette.Purple, Icons.Wheel, UI_NotifyToggle.Dot(Rule.Menu_Spin)),
-                Left, 2, out ViewElement spin),
-            Slot(Plain("Daily", "System/DailyLogin_Btn", Palette.Yellow, Icons.Calendar, DailyLoginDot.Build()),
-                Right, 0, out ViewElement daily),
-            Slot(UI_FirstPurchaseGiftBtn.Build(), Right, 1, out ViewElement gift))
+            Side(Left,
+                Slot(UI_IdleBtn.Build(), out ViewElement idle),
+                Slot(Plain("Quests", "System/Quest_Title", Palette.Green, Icons.Quest, UI_NotifyToggle.Dot(Rule.Menu_DailyQuest)),
+                    out ViewElement quests),
+                Slot(Plain("Spin", "System/Spin_MenuBtnText", Palette.Purple, Icons.Wheel, UI_NotifyToggle.Dot(Rule.Menu_Spin)),
+                    out ViewElement spin)),
+            Side(Right,
+                Slot(UI_FirstPurchaseGiftBtn.Build(), out ViewElement gift),
+                Slot(Plain("Daily", "System/DailyLogin_Btn", Palette.Yellow, Icons.Calendar, DailyLoginDot.Build()),
+                    out ViewElement daily)))
         .With(new UI_SideBar
         {
             idleRewardBtn = idle, questBtn = quests, spinBtn = spin, dailyBtn = daily, firstPurchaseBtn = gift,
@@ -58,9 +61,17 @@ public sealed class UI_SideBar : ViewElementLifeCycle
         return root;
     }
 
-    static SceneObject Slot(SceneObject button, float x, int row, out ViewElement element)
+    static SceneObject Side(float x, params SceneObject[] buttons)
     {
-        element = button.CentreAt(x, Top + row * Step).Pops().Inactive().Require<ViewElement>();
+        float width = buttons[0].RectTransform.SizeDelta.X, height = buttons[0].RectTransform.SizeDelta.Y;
+        return SceneObject.Ui("Side").At(x - width / 2, Top - height / 2, width, Step * buttons.Length)
+            .Holding(buttons)
+            .With(new ColumnLayout { Spacing = Step - height, Alignment = new Vector2(0.5f, 0f) });
+    }
+
+    static SceneObject Slot(SceneObject button, out ViewElement element)
+    {
+        element = button.Pops().Inactive().Require<ViewElement>();
         return button;
     }
 }
