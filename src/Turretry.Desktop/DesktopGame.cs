@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Turretry.Desktop;
@@ -84,11 +85,18 @@ static class DesktopGame
         for (int i = 0; i < MostUnseenFrames && world.DrawList.Batches.IsEmpty; i++) world.Step(0f);
         window.Show(icon);
         window.Renderer.Present(world.DrawList);
-        Log.Info($"{AppInfo.Name} {AppInfo.Version} is showing, drawn by the {window.Renderer.Name} renderer.");
+        Log.Info($"{AppInfo.Name} {AppInfo.Version} is showing {SinceStart():0.000} s after it started, drawn by the {window.Renderer.Name} renderer.");
 
         var pacer = new FramePacer();
+        bool lobbyShown = false;
         while (!window.IsClosing)
         {
+            if (!lobbyShown && TurretryGame.ShowsLobby(world))
+            {
+                lobbyShown = true;
+                Log.Info($"The lobby has shown {SinceStart():0.000} s after the start.");
+            }
+
             float seconds = pacer.NextFrame(world.TargetFrameRate);
             bool wasMinimised = window.IsMinimised;
             window.ReadEvents(world);
@@ -100,6 +108,12 @@ static class DesktopGame
             world.Step(seconds);
             window.Renderer.Present(world.DrawList);
         }
+    }
+
+    static double SinceStart()
+    {
+        using var process = Process.GetCurrentProcess();
+        return (DateTime.Now - process.StartTime).TotalSeconds;
     }
 
     // Ending by way of the loop lets the game save.
