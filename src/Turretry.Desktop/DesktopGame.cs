@@ -55,8 +55,9 @@ static class DesktopGame
         using var interrupt = CloseOn(PosixSignal.SIGINT, window);
         using var termination = CloseOn(PosixSignal.SIGTERM, window);
         using SdlSpeaker? speaker = SdlSpeaker.Open(files.Log);
-        contentCheck.GetAwaiter().GetResult();
 
+        // The game starts while its content is checked, and saves nothing until the check has passed.
+        var preferences = new HeldPreferences(files.Preferences);
         using var world = new World(new Platform
         {
             Clock = TimeProvider.System,
@@ -71,18 +72,29 @@ static class DesktopGame
             Graphics = window.Renderer,
             Speaker = speaker,
             Log = files.Log,
-            Preferences = files.Preferences,
+            Preferences = preferences,
             Leaderboard = files.Leaderboard,
             Analytics = files.Analytics,
             Browser = new SystemBrowser(assets.Folder),
             Cache = new DiskCacheFolder(files.Folder.PathOf("cache")),
         });
 
-        TurretryGame.Start(world);
-        world.DrawList.ReserveUsualRoom();
+        try
+        {
+            TurretryGame.Start(world);
+            world.DrawList.ReserveUsualRoom();
 
-        // The first scene draws nothing, and a black window would only flash.
-        for (int i = 0; i < MostUnseenFrames && world.DrawList.Batches.IsEmpty; i++) world.Step(0f);
+            // The first scene draws nothing, and a black window would only flash.
+            for (int i = 0; i < MostUnseenFrames && world.DrawList.Batches.IsEmpty; i++) world.Step(0f);
+        }
+        catch when (!contentCheck.IsCompletedSuccessfully)
+        {
+            // Broken content tells more than what it broke.
+            contentCheck.GetAwaiter().GetResult();
+            throw;
+        }
+        contentCheck.GetAwaiter().GetResult();
+        preferences.Release();
         window.Show(icon);
         window.Renderer.Present(world.DrawList);
         Log.Info($"{AppInfo.Name} {AppInfo.Version} is showing {SinceStart():0.000} s after it started, drawn by the {window.Renderer.Name} renderer.");
