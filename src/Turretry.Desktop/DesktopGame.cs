@@ -84,8 +84,8 @@ static class DesktopGame
             TurretryGame.Start(world);
             world.DrawList.ReserveUsualRoom();
 
-            // The first scene draws nothing, and a black window would only flash.
-            for (int i = 0; i < MostUnseenFrames && world.DrawList.Batches.IsEmpty; i++) world.Step(0f);
+            // A window that opened on the bare background would only flash it.
+            for (int i = 0; i < MostUnseenFrames && !TurretryGame.ShowsLobby(world); i++) world.Step(0f);
         }
         catch when (!contentCheck.IsCompletedSuccessfully)
         {
