@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Turretry.Desktop;
@@ -56,8 +57,9 @@ public static class DesktopGame
         using var interrupt = CloseOn(PosixSignal.SIGINT, window);
         using var termination = CloseOn(PosixSignal.SIGTERM, window);
         using SdlSpeaker? speaker = SdlSpeaker.Open(files.Log);
-        contentCheck.GetAwaiter().GetResult();
 
+        // The game starts while its content is checked, and saves nothing until the check has passed.
+        var preferences = new HeldPreferences(files.Preferences);
         using var world = new World(new Platform
         {
             Clock = TimeProvider.System,
@@ -72,25 +74,43 @@ public static class DesktopGame
             Graphics = window.Renderer,
             Speaker = speaker,
             Log = files.Log,
-            Preferences = files.Preferences,
+            Preferences = preferences,
             Leaderboard = files.Leaderboard,
             Analytics = files.Analytics,
             Browser = new SystemBrowser(assets.Folder),
             Cache = new DiskCacheFolder(files.Folder.PathOf("cache")),
         });
 
-        TurretryGame.Start(world);
-        world.DrawList.ReserveUsualRoom();
+        try
+        {
+            TurretryGame.Start(world);
+            world.DrawList.ReserveUsualRoom();
 
-        // The first scene draws nothing, and a black window would only flash.
-        for (int i = 0; i < MostUnseenFrames && world.DrawList.Batches.IsEmpty; i++) world.Step(0f);
+            // A window that opened on the bare background would only flash it.
+            for (int i = 0; i < MostUnseenFrames && !TurretryGame.ShowsLobby(world); i++) world.Step(0f);
+        }
+        catch when (!contentCheck.IsCompletedSuccessfully)
+        {
+            // Broken content tells more than what it broke.
+            contentCheck.GetAwaiter().GetResult();
+            throw;
+        }
+        contentCheck.GetAwaiter().GetResult();
+        preferences.Release();
         window.Show(icon);
         window.Renderer.Present(world.DrawList);
-        Log.Info($"{AppInfo.Name} {AppInfo.Version} is showing, drawn by the {window.Renderer.Name} renderer.");
+        Log.Info($"{AppInfo.Name} {AppInfo.Version} is showing {SinceStart():0.000} s after it started, drawn by the {window.Renderer.Name} renderer.");
 
         var pacer = new FramePacer();
+        bool lobbyShown = false;
         while (!window.IsClosing)
         {
+            if (!lobbyShown && TurretryGame.ShowsLobby(world))
+            {
+                lobbyShown = true;
+                Log.Info($"The lobby has shown {SinceStart():0.000} s after the start.");
+            }
+
             float seconds = pacer.NextFrame(world.TargetFrameRate);
             bool wasMinimised = window.IsMinimised;
             window.ReadEvents(world);
@@ -102,6 +122,12 @@ public static class DesktopGame
             world.Step(seconds);
             window.Renderer.Present(world.DrawList);
         }
+    }
+
+    static double SinceStart()
+    {
+        using var process = Process.GetCurrentProcess();
+        return (DateTime.Now - process.StartTime).TotalSeconds;
     }
 
     // Ending by way of the loop lets the game save.

@@ -24,7 +24,8 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || (needsDisplay && FellBackToNoDisplay()))
+        bool hasVideo = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || (!needsDisplay && DrawsOffScreen());
+        if (!hasVideo || (needsDisplay && FellBackToNoDisplay()))
             throw new StartRefusedException($"{AppInfo.Name} needs a display to open its window on, and found none.");
 
         (int width, int height) = size ?? TallestSize();
@@ -80,6 +81,9 @@ public sealed unsafe partial class GameWindow : IDisposable
     // Left to itself, SDL would run a game that nobody can see.
     static bool FellBackToNoDisplay() =>
         SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
+
+    // SDL never picks its off-screen driver by itself.
+    static bool DrawsOffScreen() => SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen") && SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
 
     static Vector2Int TallestSize()
     {

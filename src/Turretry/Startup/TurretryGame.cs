@@ -16,4 +16,11 @@ public static class TurretryGame
         mainScene = world.Scenes.Register(MainScene.Build);
         world.Scenes.Load(firstScene);
     }
+
+    /// <summary>Whether the lobby's pages are placed, though they may still be sliding in.</summary>
+    public static bool ShowsLobby(World world)
+    {
+        world.MakeCurrent();
+        return ViewController.Instance is { } pages && pages.currentViewState.name == PlexaneNames.ViewStates.Lobby;
+    }
 }

@@ -21,6 +21,19 @@ public class AbuseTests
     }
 
     [Fact]
+    public void A_trip_home_begun_under_the_curtain_of_a_run_sits_the_run_out()
+    {
+        using var monkey = new Monkey(new GameOptions(), level: 12);
+        monkey.Game.Tap("Battle").Step();
+        Assert.False(monkey.Game.IsCalm);
+
+        monkey.GoHome();
+
+        Assert.Empty(monkey.Faults);
+        Assert.Equal("Menu", monkey.Game.Page);
+    }
+
+    [Fact]
     public void Killing_the_game_leaves_a_whole_save()
     {
         DirectoryInfo folder = Directory.CreateTempSubdirectory("turretry-");

@@ -46,26 +46,41 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("}rubbish{")]
     [InlineData(int.MaxValue)]
     [InlineData(int.MinValue)]
-    public void The_whole_game_reaches_the_lobby_with_any_one_entry_spoilt(object rubbish)
+    [InlineData(float.NaN)]
+    [InlineData(-3.4e38f)]
+    public void The_whole_game_reaches_the_lobby_with_any_one_entry_spoilt_and_keeps_the_others(object rubbish)
     {
         PlayedSave.Fill(game);
         game.Dispose();
         var disk = new MemoryPreferences();
         disk.Commit(game.Disk.Entries);
         ReachLobby();
-        Dictionary<string, object> sound = disk.Entries;
+        Dictionary<string, object> sound = disk.Entries, unspoilt = ReachLobby();
 
         foreach (string key in sound.Keys)
         {
             disk.Commit(new Dictionary<string, object>(sound) { [key] = rubbish });
-            Exception? failure = Record.Exception(ReachLobby);
+            Dictionary<string, object>? entered = null;
+            Exception? failure = Record.Exception(() => entered = ReachLobby());
             Assert.True(failure is null, $"{key}: {failure}");
+
+            // A spoilt date may count a new day, but nothing else that was saved may go back.
+            foreach (string other in sound.Keys.Where(other => other != key))
+            {
+                object was = unspoilt[other], now = entered!.GetValueOrDefault(other)!;
+                bool kept = was is string ? Equals(was, now) : now is not string && Convert.ToDouble(now) >= Convert.ToDouble(was);
+                Assert.True(kept, $"With {key} spoilt, {other} went from {was} to {now}.");
+            }
         }
 
-        void ReachLobby()
+        // What the game saved on entering the lobby, before anything on it is pressed; then every page on top is closed.
+        Dictionary<string, object> ReachLobby()
         {
             using var driven = GameDriver.Start(new GameOptions { Memory = disk, FrameSeconds = Time.MaxDelta });
             driven.WaitUntil(() => driven.Analytics.Events.Contains("EnterLobby")).Wait(1);
+            Dictionary<string, object> entered = disk.Entries;
+            driven.ReachLobby();
+            return entered;
         }
     }
 

@@ -18,6 +18,17 @@ public class ShellTests
         Assert.Equal(names.Order(), Pages.viewPages.Keys.Order());
     }
 
+    [Fact]
+    public void The_window_learns_when_the_lobby_first_shows_and_that_a_run_covers_it()
+    {
+        using GameDriver game = GameDriver.Start();
+        Assert.False(TurretryGame.ShowsLobby(game.World));
+
+        game.WaitUntil(() => TurretryGame.ShowsLobby(game.World)).ReachLobby().Tap("Battle").WaitForPage("Game");
+
+        Assert.False(TurretryGame.ShowsLobby(game.World));
+    }
+
     [Theory]
     [InlineData(5, "Menu Menu Menu Menu Menu Menu Menu Menu")]
     [InlineData(11, "PvP PvP PvP Menu Shop Shop Shop Shop")]

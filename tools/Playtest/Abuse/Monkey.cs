@@ -49,13 +49,14 @@ public sealed partial class Monkey : IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    void GoHome()
+    /// <summary>Sits out a run, if one is on, and reaches the lobby; a dead end is a fault.</summary>
+    public void GoHome()
     {
         try
         {
             // An endless mode takes its time to beat a strong formation.
             TimeSpan limit = Game.Played + TimeSpan.FromMinutes(30);
-            while (IsInARun && Game.Played < limit && !Game.Overlays.Except(["TutorialInput"]).Any()) Game.Tap(540, 1300).Wait(1f);
+            while (IsInARun && Game.Played < limit && !HasAPageOnTopOfTheRun) Game.Tap(540, 1300).Wait(1f);
             Game.ReachLobby();
         }
         catch (StuckException stuck)
@@ -67,6 +68,9 @@ public sealed partial class Monkey : IDisposable
     }
 
     bool IsInARun => ApplicationController.Exists && ApplicationController.Instance.isInGame;
+
+    // The curtain that opens a run is no page on top of it: it comes and goes by itself.
+    bool HasAPageOnTopOfTheRun => Game.IsCalm && Game.Overlays.Except(["TutorialInput"]).Any();
 
     void Audit(IReadOnlyDictionary<string, object> store)
     {

@@ -1,9 +1,13 @@
 using System.CommandLine;
+using System.Diagnostics;
 using System.Text.Json.Nodes;
 
 namespace Turretry.Playtest;
 
-/// <summary>Prints the two steady loads that it compares, and last the heavy fight's figures: means, but for the names that say otherwise.</summary>
+/// <summary>
+/// Prints the two steady loads that it compares, and last the heavy fight's figures (means, but for the names that say otherwise),
+/// the process's peak memory, an idle lobby's allocation, and the heap along 200 levels.
+/// </summary>
 public sealed class BenchVerb() : Verb("bench", "Measures the heavy fight, in a window when there is a display.")
 {
     const int Growth = 10;
@@ -14,11 +18,19 @@ public sealed class BenchVerb() : Verb("bench", "Measures the heavy fight, in a 
     {
         RefuseExistingSave(options);
         MeasureFight(options, report);
+        using (var process = Process.GetCurrentProcess())
+        {
+            // Before the loads below add worlds of their own, which a player's game never has.
+            report["peakWorkingSetMb"] = Math.Round(process.PeakWorkingSet64 / 1048576.0);
+        }
 
         Crowd plain = Crowd.Measure(options, 1), tenfold = Crowd.Measure(options, Growth);
         foreach (Crowd load in new[] { plain, tenfold })
             Print(arguments, Fill([], new { load.Blocks, Bullets = Math.Round(load.Bullets), LogicMs = Rounded(load.LogicMs) }));
         report["growth10x"] = Rounded(tenfold.LogicMs / plain.LogicMs);
+
+        report["idleLobbyBytesPerFrame"] = Math.Round(IdleLobby.BytesPerFrame(options));
+        report["heapMbOver200Runs"] = new JsonArray([.. ManyRuns.HeapMegabytes(options, runs: 200, samples: 10).Select(mb => (JsonNode)mb)]);
     }
 
     static void MeasureFight(GameOptions options, JsonObject report)
