@@ -12,6 +12,7 @@ public static class DesktopGame
 
     public static int Run(string? dataFolder)
     {
+        SystemAllocator.KeepBigBlocksApart();
         GameAssets assets = GameAssets.Bundled;
         assets.ReadArtAhead();
         try

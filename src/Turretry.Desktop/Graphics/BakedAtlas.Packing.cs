@@ -7,10 +7,15 @@ namespace Turretry.Desktop;
 public sealed partial class BakedAtlas
 {
     const float ShareKept = 0.45f;
-    const int FramesBetweenRetries = 300;
+
+    // Shelves leave gaps: pictures that cover three quarters of a page have been seen to need two.
+    const float ShareThatFits = 0.65f;
+    const int FramesBetweenRetries = 300, MostFramesBetweenRetries = 300 << 6;
 
     int pagesAfterTidying = 1;
     int tidiedAt;
+    int framesBetweenRetries = FramesBetweenRetries;
+    bool retried;
 
     void Allot(Entry entry, int width, int height)
     {
@@ -31,14 +36,31 @@ public sealed partial class BakedAtlas
 
     void TidyIfSpilled()
     {
-        if (pages.Count > pagesAfterTidying) Tidy();
-        else if (pages.Count > 1 && frame - tidiedAt > FramesBetweenRetries)
+        if (pages.Count > pagesAfterTidying)
+        {
+            // A retry that only made room for the next spill waits twice as long before the next.
+            if (retried && frame - tidiedAt < framesBetweenRetries) BackOff();
+            retried = false;
+            Tidy();
+        }
+        else if (pages.Count > 1 && frame - tidiedAt > framesBetweenRetries)
         {
             // A retry only pays when what the last frame drew could now share one page; otherwise it waits its turn again.
-            if (AreaInUse() <= ShareKept * PageSide * PageSide) Tidy();
+            if (AreaInUse() <= ShareThatFits * PageSide * PageSide)
+            {
+                Tidy();
+                retried = true;
+                if (pages.Count > 1) BackOff();
+            }
             else tidiedAt = frame;
         }
+        else if (retried && pages.Count == 1 && frame - tidiedAt > framesBetweenRetries)
+        {
+            (framesBetweenRetries, retried) = (FramesBetweenRetries, false);
+        }
     }
+
+    void BackOff() => framesBetweenRetries = Math.Min(2 * framesBetweenRetries, MostFramesBetweenRetries);
 
     long AreaInUse()
     {

@@ -1,0 +1,30 @@
+using System.Runtime.InteropServices;
+
+namespace Turretry.Desktop;
+
+/// <summary>How the system's allocator treats the big blocks that the picture sheets and their textures take.</summary>
+static partial class SystemAllocator
+{
+    const int MmapThreshold = -3;
+    const int OwnBlocksFrom = 1 << 20;
+
+    /// <summary>
+    /// The C library raises its threshold for blocks of their own each time such a block is freed, after which a sheet that is
+    /// packed anew leaves its old 16 MB behind in the heap, never to be handed back. A fixed threshold keeps them apart.
+    /// </summary>
+    public static void KeepBigBlocksApart()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        try
+        {
+            mallopt(MmapThreshold, OwnBlocksFrom);
+        }
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Another C library keeps its own ways.
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int mallopt(int parameter, int value);
+}
