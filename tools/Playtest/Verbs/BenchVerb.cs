@@ -3,10 +3,10 @@ using System.Text.Json.Nodes;
 
 namespace Turretry.Playtest;
 
-/// <summary>Prints the two steady loads that it compares, and last the heavy fight's figures: means, but for the names that say otherwise.</summary>
+/// <summary>Prints the two steady loads that it compares, each its middle round, and last the heavy fight's figures: means, but for the names that say otherwise.</summary>
 public sealed class BenchVerb() : Verb("bench", "Measures the heavy fight, in a window when there is a display.")
 {
-    const int Growth = 10;
+    const int Growth = 10, Pairs = 11, FramesARound = 120;
 
     static readonly Vector2Int WindowSize = new(Screen.Width / 2, Screen.Height / 2);
 
@@ -15,10 +15,10 @@ public sealed class BenchVerb() : Verb("bench", "Measures the heavy fight, in a 
         RefuseExistingSave(options);
         MeasureFight(options, report);
 
-        Crowd plain = Crowd.Measure(options, 1), tenfold = Crowd.Measure(options, Growth);
-        foreach (Crowd load in new[] { plain, tenfold })
+        Crowd.Comparison loads = Crowd.Compare(options, Growth, Pairs, FramesARound);
+        foreach (Crowd.Round load in new[] { loads.Plain, loads.Larger })
             Print(arguments, Fill([], new { load.Blocks, Bullets = Math.Round(load.Bullets), LogicMs = Rounded(load.LogicMs) }));
-        report["growth10x"] = Rounded(tenfold.LogicMs / plain.LogicMs);
+        report["growth10x"] = Rounded(loads.Growth);
     }
 
     static void MeasureFight(GameOptions options, JsonObject report)
@@ -40,6 +40,7 @@ public sealed class BenchVerb() : Verb("bench", "Measures the heavy fight, in a 
             FrameMs = Rounded(frames.Average(frame => frame.WholeMs)),
             FrameP99Ms = Rounded(frames.Select(frame => frame.WholeMs).Order().ElementAt(frames.Count * 99 / 100)),
             FloorMs = Rounded(frames.Average(frame => frame.FloorMs)),
+            FrameToFloor = Rounded(frames.Average(frame => frame.WholeMs) / frames.Average(frame => frame.FloorMs)),
             LogicMs = Rounded(frames.Average(frame => frame.LogicMs)),
             DrawMs = Rounded(frames.Average(frame => frame.DrawMs)),
             BytesPerFrame = Math.Round(frames.Average(frame => frame.Bytes)),
