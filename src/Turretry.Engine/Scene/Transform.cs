@@ -9,6 +9,9 @@ public partial class Transform
     Matrix4x4 localToWorld;
     bool isStale = true;
     int version;
+    Matrix4x4 worldToLocal;
+    int inverseVersion;
+    bool isInvertible;
 
     public SceneObject Owner { get; internal set; } = null!;
 
@@ -85,8 +88,17 @@ public partial class Transform
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
 
     /// <summary>Under a scale of zero every point maps to the origin.</summary>
-    public Vector3 InverseTransformPoint(Vector3 world) =>
-        Matrix4x4.Invert(LocalToWorld, out Matrix4x4 inverse) ? Vector3.Transform(world, inverse) : Vector3.Zero;
+    public Vector3 InverseTransformPoint(Vector3 world)
+    {
+        // Every child that moves asks its parent; the parent inverts itself once for each placement that it has.
+        ref readonly Matrix4x4 toWorld = ref LocalToWorld;
+        if (inverseVersion != version)
+        {
+            isInvertible = Matrix4x4.Invert(toWorld, out worldToLocal);
+            inverseVersion = version;
+        }
+        return isInvertible ? Vector3.Transform(world, worldToLocal) : Vector3.Zero;
+    }
 
     // A stale object has only stale descendants, which lets repeated moves stop here.
     private protected void Invalidate()
