@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Turretry.Desktop;
@@ -106,7 +107,16 @@ public sealed partial class BakedAtlas : IAtlas, IDisposable
         return entries[key] = entry;
     }
 
-    readonly record struct Key(SpriteArt? Art, GlyphShape Glyph, int X, int Y);
+    // Every picture drawn looks itself up, so a key compares references and numbers, field by field.
+    readonly record struct Key(SpriteArt? Art, GlyphShape Glyph, int X, int Y)
+    {
+        public bool Equals(Key other) =>
+            ReferenceEquals(Art, other.Art) && ReferenceEquals(Glyph.Face, other.Glyph.Face) && Glyph.Character == other.Glyph.Character
+            && Glyph.Swell == other.Glyph.Swell && Glyph.Drop == other.Glyph.Drop && X == other.X && Y == other.Y;
+
+        public override int GetHashCode() => HashCode.Combine(RuntimeHelpers.GetHashCode(Art), RuntimeHelpers.GetHashCode(Glyph.Face),
+            Glyph.Character | Glyph.Swell << 16, Glyph.Drop, X, Y);
+    }
 
     sealed class Entry
     {
