@@ -19,6 +19,8 @@ public sealed partial class BakedAtlas : IAtlas, IDisposable
     float density = 1f;
     TimeSpan bakingTime;
     int frame;
+    Key lastKey;
+    Entry? lastEntry;
 
     public float PixelScale { get; private set; } = 1f;
 
@@ -64,6 +66,7 @@ public sealed partial class BakedAtlas : IAtlas, IDisposable
 
     public void Dispose()
     {
+        lastEntry = null;
         foreach (AtlasPage page in pages) page.Dispose();
         pages.Clear();
         entries.Clear();
@@ -75,9 +78,12 @@ public sealed partial class BakedAtlas : IAtlas, IDisposable
 
     static int Level(float scale) => scale > 0.01f ? (int)MathF.Ceiling(2f * MathF.Log2(MathF.Min(scale, 4096f)) - 0.05f) : -13;
 
+    // Pictures drawn one after another are often the same at the same size: the sparks of one burst, the tiles of a floor.
     AtlasRegion Find(in Key key)
     {
-        if (!entries.TryGetValue(key, out Entry? entry)) entry = (bakingTime > BakingBudget ? Near(key) : null) ?? Bake(key);
+        Entry? entry = lastEntry is not null && lastKey.Equals(key) ? lastEntry : null;
+        if (entry is null && entries.TryGetValue(key, out entry)) (lastKey, lastEntry) = (key, entry);
+        entry ??= (bakingTime > BakingBudget ? Near(key) : null) ?? Bake(key);
         entry.LastUse = frame;
         return entry.Region;
     }

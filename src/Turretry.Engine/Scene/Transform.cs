@@ -9,9 +9,7 @@ public partial class Transform
     Matrix4x4 localToWorld;
     bool isStale = true;
     int version;
-    Matrix4x4 worldToLocal;
-    int inverseVersion;
-    bool isInvertible;
+    Inverse? inverse;
 
     public SceneObject Owner { get; internal set; } = null!;
 
@@ -90,14 +88,15 @@ public partial class Transform
     /// <summary>Under a scale of zero every point maps to the origin.</summary>
     public Vector3 InverseTransformPoint(Vector3 world)
     {
-        // Every child that moves asks its parent; the parent inverts itself once for each placement that it has.
+        // Every child that moves asks its parent, which inverts itself once for each placement that it takes.
         ref readonly Matrix4x4 toWorld = ref LocalToWorld;
-        if (inverseVersion != version)
+        inverse ??= new Inverse();
+        if (inverse.Version != version)
         {
-            isInvertible = Matrix4x4.Invert(toWorld, out worldToLocal);
-            inverseVersion = version;
+            inverse.IsPossible = Matrix4x4.Invert(toWorld, out inverse.ToLocal);
+            inverse.Version = version;
         }
-        return isInvertible ? Vector3.Transform(world, worldToLocal) : Vector3.Zero;
+        return inverse.IsPossible ? Vector3.Transform(world, inverse.ToLocal) : Vector3.Zero;
     }
 
     // A stale object has only stale descendants, which lets repeated moves stop here.
@@ -116,5 +115,13 @@ public partial class Transform
         localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
         isStale = false;
         version++;
+    }
+
+    // Only parents are asked, so only they carry one.
+    sealed class Inverse
+    {
+        public Matrix4x4 ToLocal;
+        public int Version;
+        public bool IsPossible;
     }
 }
