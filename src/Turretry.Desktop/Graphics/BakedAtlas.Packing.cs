@@ -72,6 +72,7 @@ public sealed partial class BakedAtlas
 
     void Tidy()
     {
+        lastEntry = null;
         float room = ShareKept * PageSide * PageSide;
         foreach ((Key key, Entry entry) in entries.OrderByDescending(pair => pair.Value.LastUse).ToArray())
         {

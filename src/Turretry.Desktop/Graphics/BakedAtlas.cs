@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Turretry.Desktop;
@@ -18,6 +19,8 @@ public sealed partial class BakedAtlas : IAtlas, IDisposable
     float density = 1f;
     TimeSpan bakingTime;
     int frame;
+    Key lastKey;
+    Entry? lastEntry;
 
     public float PixelScale { get; private set; } = 1f;
 
@@ -63,6 +66,7 @@ public sealed partial class BakedAtlas : IAtlas, IDisposable
 
     public void Dispose()
     {
+        lastEntry = null;
         foreach (AtlasPage page in pages) page.Dispose();
         pages.Clear();
         entries.Clear();
@@ -74,9 +78,12 @@ public sealed partial class BakedAtlas : IAtlas, IDisposable
 
     static int Level(float scale) => scale > 0.01f ? (int)MathF.Ceiling(2f * MathF.Log2(MathF.Min(scale, 4096f)) - 0.05f) : -13;
 
+    // Pictures drawn one after another are often the same at the same size: the sparks of one burst, the tiles of a floor.
     AtlasRegion Find(in Key key)
     {
-        if (!entries.TryGetValue(key, out Entry? entry)) entry = (bakingTime > BakingBudget ? Near(key) : null) ?? Bake(key);
+        Entry? entry = lastEntry is not null && lastKey.Equals(key) ? lastEntry : null;
+        if (entry is null && entries.TryGetValue(key, out entry)) (lastKey, lastEntry) = (key, entry);
+        entry ??= (bakingTime > BakingBudget ? Near(key) : null) ?? Bake(key);
         entry.LastUse = frame;
         return entry.Region;
     }
@@ -106,7 +113,16 @@ public sealed partial class BakedAtlas : IAtlas, IDisposable
         return entries[key] = entry;
     }
 
-    readonly record struct Key(SpriteArt? Art, GlyphShape Glyph, int X, int Y);
+    // Every picture drawn looks itself up, so a key compares references and numbers, field by field.
+    readonly record struct Key(SpriteArt? Art, GlyphShape Glyph, int X, int Y)
+    {
+        public bool Equals(Key other) =>
+            ReferenceEquals(Art, other.Art) && ReferenceEquals(Glyph.Face, other.Glyph.Face) && Glyph.Character == other.Glyph.Character
+            && Glyph.Swell == other.Glyph.Swell && Glyph.Drop == other.Glyph.Drop && X == other.X && Y == other.Y;
+
+        public override int GetHashCode() => HashCode.Combine(RuntimeHelpers.GetHashCode(Art), RuntimeHelpers.GetHashCode(Glyph.Face),
+            Glyph.Character | Glyph.Swell << 16, Glyph.Drop, X, Y);
+    }
 
     sealed class Entry
     {

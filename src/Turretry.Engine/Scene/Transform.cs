@@ -9,6 +9,7 @@ public partial class Transform
     Matrix4x4 localToWorld;
     bool isStale = true;
     int version;
+    Inverse? inverse;
 
     public SceneObject Owner { get; internal set; } = null!;
 
@@ -85,8 +86,18 @@ public partial class Transform
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
 
     /// <summary>Under a scale of zero every point maps to the origin.</summary>
-    public Vector3 InverseTransformPoint(Vector3 world) =>
-        Matrix4x4.Invert(LocalToWorld, out Matrix4x4 inverse) ? Vector3.Transform(world, inverse) : Vector3.Zero;
+    public Vector3 InverseTransformPoint(Vector3 world)
+    {
+        // Every child that moves asks its parent, which inverts itself once for each placement that it takes.
+        ref readonly Matrix4x4 toWorld = ref LocalToWorld;
+        inverse ??= new Inverse();
+        if (inverse.Version != version)
+        {
+            inverse.IsPossible = Matrix4x4.Invert(toWorld, out inverse.ToLocal);
+            inverse.Version = version;
+        }
+        return inverse.IsPossible ? Vector3.Transform(world, inverse.ToLocal) : Vector3.Zero;
+    }
 
     // A stale object has only stale descendants, which lets repeated moves stop here.
     private protected void Invalidate()
@@ -104,5 +115,13 @@ public partial class Transform
         localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
         isStale = false;
         version++;
+    }
+
+    // Only parents are asked, so only they carry one.
+    sealed class Inverse
+    {
+        public Matrix4x4 ToLocal;
+        public int Version;
+        public bool IsPossible;
     }
 }

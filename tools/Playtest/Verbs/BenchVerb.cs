@@ -5,12 +5,12 @@ using System.Text.Json.Nodes;
 namespace Turretry.Playtest;
 
 /// <summary>
-/// Prints the two steady loads that it compares, and last the heavy fight's figures (means, but for the names that say otherwise),
-/// the process's peak memory, an idle lobby's allocation, and the heap along 200 levels.
+/// Prints the two steady loads that it compares, each its middle round, and last the heavy fight's figures (means, but for
+/// the names that say otherwise), the process's peak memory, an idle lobby's allocation, and the heap along 200 levels.
 /// </summary>
 public sealed class BenchVerb() : Verb("bench", "Measures the heavy fight, in a window when there is a display.")
 {
-    const int Growth = 10;
+    const int Growth = 10, Pairs = 11, FramesARound = 120;
 
     static readonly Vector2Int WindowSize = new(Screen.Width / 2, Screen.Height / 2);
 
@@ -24,10 +24,10 @@ public sealed class BenchVerb() : Verb("bench", "Measures the heavy fight, in a 
             report["peakWorkingSetMb"] = Math.Round(process.PeakWorkingSet64 / 1048576.0);
         }
 
-        Crowd plain = Crowd.Measure(options, 1), tenfold = Crowd.Measure(options, Growth);
-        foreach (Crowd load in new[] { plain, tenfold })
+        Crowd.Comparison loads = Crowd.Compare(options, Growth, Pairs, FramesARound);
+        foreach (Crowd.Round load in new[] { loads.Plain, loads.Larger })
             Print(arguments, Fill([], new { load.Blocks, Bullets = Math.Round(load.Bullets), LogicMs = Rounded(load.LogicMs) }));
-        report["growth10x"] = Rounded(tenfold.LogicMs / plain.LogicMs);
+        report["growth10x"] = Rounded(loads.Growth);
 
         report["idleLobbyBytesPerFrame"] = Math.Round(IdleLobby.BytesPerFrame(options));
         report["heapMbOver200Runs"] = new JsonArray([.. ManyRuns.HeapMegabytes(options, runs: 200, samples: 10).Select(mb => (JsonNode)mb)]);
@@ -52,6 +52,7 @@ public sealed class BenchVerb() : Verb("bench", "Measures the heavy fight, in a 
             FrameMs = Rounded(frames.Average(frame => frame.WholeMs)),
             FrameP99Ms = Rounded(frames.Select(frame => frame.WholeMs).Order().ElementAt(frames.Count * 99 / 100)),
             FloorMs = Rounded(frames.Average(frame => frame.FloorMs)),
+            FrameToFloor = Rounded(frames.Average(frame => frame.WholeMs) / frames.Average(frame => frame.FloorMs)),
             LogicMs = Rounded(frames.Average(frame => frame.LogicMs)),
             DrawMs = Rounded(frames.Average(frame => frame.DrawMs)),
             BytesPerFrame = Math.Round(frames.Average(frame => frame.Bytes)),
