@@ -55,8 +55,16 @@ public sealed partial class BakedAtlas : IAtlas, IDisposable
     {
         (int x, int y) = art.IsSoft ? (0, 0) : (SpriteLevel(drawnSize.X / art.Size.X), SpriteLevel(drawnSize.Y / art.Size.Y));
         if (Math.Abs(x - y) == 1) x = y = Math.Max(x, y);
+        if (x < SmallLevels) x = Math.Max(x, LeastLevel(art.Size.X));
+        if (y < SmallLevels) y = Math.Max(y, LeastLevel(art.Size.Y));
         return Find(new Key(art, default, x, y));
     }
+
+    // Below a few pixels every level bakes the same smallest picture: a shrinking spark or a flipping scrap of confetti
+    // would otherwise bake it again at each level that it passes.
+    const int SmallLevels = -2;
+
+    int LeastLevel(float side) => (int)MathF.Floor(2f * MathF.Log2(SmallestSide / (side * density)));
 
     public AtlasRegion Find(in GlyphShape glyph, float drawnSize)
     {
