@@ -72,7 +72,7 @@ public sealed partial class BakedAtlas
 
     void Tidy()
     {
-        lastEntry = null;
+        ForgetKeptBakes();
         float room = ShareKept * PageSide * PageSide;
         foreach ((Key key, Entry entry) in entries.OrderByDescending(pair => pair.Value.LastUse).ToArray())
         {

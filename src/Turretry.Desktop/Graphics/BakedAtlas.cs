@@ -19,6 +19,11 @@ public sealed partial class BakedAtlas : IAtlas, IDisposable
     float density = 1f;
     TimeSpan bakingTime;
     int frame;
+
+    // Changes whenever bakes are let go, so that what pictures keep of this atlas goes stale with them.
+    int generation;
+    readonly Dictionary<GlyphRun.Kind, GlyphRun> glyphRuns = [];
+    GlyphRun? lastRun;
     Key lastKey;
     Entry? lastEntry;
 
@@ -53,11 +58,37 @@ public sealed partial class BakedAtlas : IAtlas, IDisposable
 
     public AtlasRegion Find(SpriteArt art, Vector2 drawnSize)
     {
+        // Each picture keeps at hand what it has of one atlas: its bakes drawn in proportion, and its least levels. Another
+        // atlas that is still in use keeps them, and this one looks its bakes up.
+        ArtBakes? bakes = art.Bakes as ArtBakes;
+        if (bakes is null || bakes.IsStale)
+            art.Bakes = bakes = new ArtBakes(this, generation, LeastLevel(art.Size.X), LeastLevel(art.Size.Y));
+        if (bakes.Atlas != this) bakes = null;
+
         (int x, int y) = art.IsSoft ? (0, 0) : (SpriteLevel(drawnSize.X / art.Size.X), SpriteLevel(drawnSize.Y / art.Size.Y));
         if (Math.Abs(x - y) == 1) x = y = Math.Max(x, y);
-        if (x < SmallLevels) x = Math.Max(x, LeastLevel(art.Size.X));
-        if (y < SmallLevels) y = Math.Max(y, LeastLevel(art.Size.Y));
-        return Find(new Key(art, default, x, y));
+        if (x < SmallLevels) x = Math.Max(x, bakes?.LeastX ?? LeastLevel(art.Size.X));
+        if (y < SmallLevels) y = Math.Max(y, bakes?.LeastY ?? LeastLevel(art.Size.Y));
+        if (bakes is null || x != y || !ArtBakes.Holds(x)) return Find(new Key(art, default, x, y));
+
+        ref Entry? slot = ref bakes.At(x);
+        if (slot is null)
+        {
+            Key key = new(art, default, x, x);
+            if (Exact(key) is not { } exact) return Find(key);
+            slot = exact;
+        }
+        slot.LastUse = frame;
+        return slot.Region;
+    }
+
+    // Called whenever bakes are let go or moved out of reach of what pictures and runs of letters keep.
+    void ForgetKeptBakes()
+    {
+        lastEntry = null;
+        generation++;
+        glyphRuns.Clear();
+        lastRun = null;
     }
 
     // Below a few pixels every level bakes the same smallest picture: a shrinking spark or a flipping scrap of confetti
@@ -69,12 +100,28 @@ public sealed partial class BakedAtlas : IAtlas, IDisposable
     public AtlasRegion Find(in GlyphShape glyph, float drawnSize)
     {
         int level = Level(drawnSize);
-        return Find(new Key(null, glyph, level, level));
+        Key key = new(null, glyph, level, level);
+        if (glyph.Character >= GlyphRun.Characters) return Find(key);
+
+        // The letters of one text share their font, size and outline, so each such run keeps its letters at hand.
+        GlyphRun.Kind kind = new(glyph.Face, glyph.Swell, glyph.Drop, level);
+        if (lastRun is null || !lastRun.Of.Equals(kind))
+        {
+            if (!glyphRuns.TryGetValue(kind, out lastRun)) glyphRuns[kind] = lastRun = new GlyphRun(kind);
+        }
+        ref Entry? slot = ref lastRun.Letters[glyph.Character];
+        if (slot is null)
+        {
+            if (Exact(key) is not { } exact) return Find(key);
+            slot = exact;
+        }
+        slot.LastUse = frame;
+        return slot.Region;
     }
 
     public void Dispose()
     {
-        lastEntry = null;
+        ForgetKeptBakes();
         foreach (AtlasPage page in pages) page.Dispose();
         pages.Clear();
         entries.Clear();
@@ -89,11 +136,18 @@ public sealed partial class BakedAtlas : IAtlas, IDisposable
     // Pictures drawn one after another are often the same at the same size: the sparks of one burst, the tiles of a floor.
     AtlasRegion Find(in Key key)
     {
-        Entry? entry = lastEntry is not null && lastKey.Equals(key) ? lastEntry : null;
-        if (entry is null && entries.TryGetValue(key, out entry)) (lastKey, lastEntry) = (key, entry);
-        entry ??= (bakingTime > BakingBudget ? Near(key) : null) ?? Bake(key);
+        Entry entry = Exact(key) ?? Near(key)!;
         entry.LastUse = frame;
         return entry.Region;
+    }
+
+    // Null only when this frame has baked enough and a near size stands in.
+    Entry? Exact(in Key key)
+    {
+        Entry? entry = lastEntry is not null && lastKey.Equals(key) ? lastEntry : null;
+        if (entry is null && entries.TryGetValue(key, out entry)) (lastKey, lastEntry) = (key, entry);
+        if (entry is null && bakingTime > BakingBudget && Near(key) is not null) return null;
+        return entry ?? Bake(key);
     }
 
     Entry? Near(in Key key)
@@ -130,6 +184,40 @@ public sealed partial class BakedAtlas : IAtlas, IDisposable
 
         public override int GetHashCode() => HashCode.Combine(RuntimeHelpers.GetHashCode(Art), RuntimeHelpers.GetHashCode(Glyph.Face),
             Glyph.Character | Glyph.Swell << 16, Glyph.Drop, X, Y);
+    }
+
+    sealed class ArtBakes(BakedAtlas atlas, int generation, int leastX, int leastY)
+    {
+        const int LowestLevel = -13, Levels = 40;
+        readonly Entry?[] levels = new Entry?[Levels];
+
+        public BakedAtlas Atlas => atlas;
+        public int Generation => generation;
+        public int LeastX => leastX;
+        public int LeastY => leastY;
+
+        /// <summary>Since its atlas let go of the bakes that it keeps.</summary>
+        public bool IsStale => atlas.generation != generation;
+
+        public static bool Holds(int level) => (uint)(level - LowestLevel) < Levels;
+
+        public ref Entry? At(int level) => ref levels[level - LowestLevel];
+    }
+
+    sealed class GlyphRun(GlyphRun.Kind of)
+    {
+        public const int Characters = 128;
+
+        public readonly record struct Kind(IFontFace Face, short Swell, short Drop, int Level)
+        {
+            public bool Equals(Kind other) =>
+                ReferenceEquals(Face, other.Face) && Swell == other.Swell && Drop == other.Drop && Level == other.Level;
+
+            public override int GetHashCode() => HashCode.Combine(RuntimeHelpers.GetHashCode(Face), Swell, Drop, Level);
+        }
+
+        public Kind Of => of;
+        public Entry?[] Letters { get; } = new Entry?[Characters];
     }
 
     sealed class Entry

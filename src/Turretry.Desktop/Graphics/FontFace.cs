@@ -13,6 +13,9 @@ sealed class FontFace : IFontFace
     static readonly Feature[] noLigatures = [Feature.Parse("-liga"), Feature.Parse("-clig"), Feature.Parse("-calt")];
 
     readonly ConcurrentDictionary<char, Glyph> glyphs = new();
+
+    // Every letter drawn measures itself, and most are plain ones.
+    readonly Glyph?[] plain = new Glyph?[128];
     readonly ConcurrentDictionary<int, float> pairs = new();
     readonly Lock reading = new();
     readonly SKFont font;
@@ -51,7 +54,11 @@ sealed class FontFace : IFontFace
     /// <summary>From the glyph's origin, y down.</summary>
     public SKPath Outline(char character) => GlyphOf(character).Outline;
 
-    Glyph GlyphOf(char character) => glyphs.GetOrAdd(character, static (key, self) => self.ReadGlyph(key), this);
+    Glyph GlyphOf(char character)
+    {
+        if (character >= plain.Length) return glyphs.GetOrAdd(character, static (key, self) => self.ReadGlyph(key), this);
+        return plain[character] ??= glyphs.GetOrAdd(character, static (key, self) => self.ReadGlyph(key), this);
+    }
 
     Glyph ReadGlyph(char character)
     {

@@ -9,6 +9,7 @@ public sealed unsafe partial class SdlRenderer : IDisposable
 {
     readonly SDL_Renderer* renderer;
     readonly Dictionary<AtlasPage, nint> textures = [];
+    readonly List<nint> handedOver = [];
     Vector2[] positions = [];
 
     internal SdlRenderer(SDL_Window* window)
@@ -52,6 +53,24 @@ public sealed unsafe partial class SdlRenderer : IDisposable
         }
     }
 
+    // A page that is packed anew replaces the old ones in the same frame. Its texture takes over one of theirs, since making
+    // a texture of that size costs a new page in the old one's place about as long as a whole frame.
+    void HandOverTextures()
+    {
+        foreach ((AtlasPage page, nint texture) in textures)
+        {
+            if (!page.IsDisposed) continue;
+            handedOver.Add(texture);
+            textures.Remove(page);
+        }
+    }
+
+    void DropUnclaimedTextures()
+    {
+        foreach (nint texture in handedOver) SDL_DestroyTexture((SDL_Texture*)texture);
+        handedOver.Clear();
+    }
+
     void Paint(DrawList list)
     {
         Clear(list.Background);
@@ -61,7 +80,7 @@ public sealed unsafe partial class SdlRenderer : IDisposable
 
     void PaintTriangles(DrawList list)
     {
-        DropTextures(all: false);
+        HandOverTextures();
         ReadOnlySpan<Vertex> vertices = list.Vertices;
         if (positions.Length < vertices.Length) positions = new Vector2[Math.Max(DrawList.UsualVertexCount, vertices.Length * 2)];
         Letterbox box = Letterbox;
@@ -85,6 +104,7 @@ public sealed unsafe partial class SdlRenderer : IDisposable
             }
         }
         SDL_SetRenderClipRect(renderer, null);
+        DropUnclaimedTextures();
     }
 
     // Clearing is much cheaper than filling, so the whole window takes the background and only the bars are filled.
@@ -115,8 +135,8 @@ public sealed unsafe partial class SdlRenderer : IDisposable
     {
         if (!textures.TryGetValue(page, out nint known))
         {
-            textures[page] = known = (nint)CreateTexture(page.Width, page.Height, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC);
-            SDL_SetTextureBlendMode((SDL_Texture*)known, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+            // What lies beyond the part in use is never sampled, so whatever an old page left there may stay.
+            textures[page] = known = TakeOverTexture(page.Width, page.Height);
             page.Changes.Clear();
             page.Changes.Add(page.Used);
         }
@@ -132,6 +152,21 @@ public sealed unsafe partial class SdlRenderer : IDisposable
         }
         page.Changes.Clear();
         return (SDL_Texture*)known;
+    }
+
+    nint TakeOverTexture(int width, int height)
+    {
+        for (int i = 0; i < handedOver.Count; i++)
+        {
+            float w, h;
+            if (!SDL_GetTextureSize((SDL_Texture*)handedOver[i], &w, &h) || w != width || h != height) continue;
+            nint texture = handedOver[i];
+            handedOver.RemoveAt(i);
+            return texture;
+        }
+        SDL_Texture* created = CreateTexture(width, height, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC);
+        SDL_SetTextureBlendMode(created, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+        return (nint)created;
     }
 
     SDL_Texture* CreateTexture(int width, int height, SDL_TextureAccess access)

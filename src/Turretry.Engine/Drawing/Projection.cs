@@ -33,13 +33,16 @@ public readonly struct Projection
     public float DepthOf(Vector3 world) => Vector3.Dot(world - Eye, Forward);
 
     /// <summary>Canvas units to a world unit at that place.</summary>
-    public float ScaleAt(Vector3 world) => IsPerspective ? zoom / MathF.Max(DepthOf(world), NearestDepth) : zoom;
+    public float ScaleAt(Vector3 world) => ScaleOf(world - Eye);
 
     public Vector2 ToCanvas(Vector3 world)
     {
         Vector3 offset = world - Eye;
-        return centre + new Vector2(Vector3.Dot(offset, Right), Vector3.Dot(offset, Up)) * ScaleAt(world);
+        return centre + new Vector2(Vector3.Dot(offset, Right), Vector3.Dot(offset, Up)) * ScaleOf(offset);
     }
+
+    // Of a place given by its offset from the eye; the same as ScaleAt.
+    float ScaleOf(Vector3 offset) => IsPerspective ? zoom / MathF.Max(Vector3.Dot(offset, Forward), NearestDepth) : zoom;
 
     public Vector3 ToWorld(Vector2 canvas, float z)
     {
@@ -52,9 +55,12 @@ public readonly struct Projection
     /// <summary>Whether any of a ball may be in the picture.</summary>
     public bool Sees(Vector3 world, float radius)
     {
-        if (IsPerspective && DepthOf(world) < NearestDepth) return false;
+        Vector3 offset = world - Eye;
+        if (IsPerspective && Vector3.Dot(offset, Forward) < NearestDepth) return false;
         // Perspective stretches what lies toward the picture's edge.
-        Vector2 beyond = Vector2.Abs(ToCanvas(world) - centre) - Area.Size / 2f;
-        return MathF.Max(beyond.X, beyond.Y) <= radius * ScaleAt(world) * 1.3f;
+        float scale = ScaleOf(offset);
+        Vector2 canvas = centre + new Vector2(Vector3.Dot(offset, Right), Vector3.Dot(offset, Up)) * scale;
+        Vector2 beyond = Vector2.Abs(canvas - centre) - Area.Size / 2f;
+        return MathF.Max(beyond.X, beyond.Y) <= radius * scale * 1.3f;
     }
 }

@@ -15,6 +15,10 @@ public sealed class Sprite
 
     readonly SpriteArt? madeInCode;
 
+    // What the world that asked first found, for the many times a frame that a sprite is drawn. One object, so that a world
+    // on another thread never reads half of another's answer; a world that has ended gives it up.
+    Found? lastFound;
+
     Sprite(string name, SpriteArt? madeInCode) => (Name, this.madeInCode) = (name, madeInCode);
 
     /// <summary>Plain white, for filled shapes.</summary>
@@ -48,10 +52,19 @@ public sealed class Sprite
 
     SpriteArt Load()
     {
-        if (loaded.Value.TryGetValue(this, out SpriteArt? art)) return art;
+        World world = World.Current;
+        if (lastFound is { } last && last.World == world) return last.Art;
 
-        byte[]? file = World.Current.Platform.Content.Read(PathOf(Name));
-        if (file is null) Log.Error($"There is no sprite named \"{Name}\".");
-        return loaded.Value[this] = file is null ? Missing.Art : SpriteArt.Of(file);
+        Dictionary<Sprite, SpriteArt> found = loaded.Value;
+        if (!found.TryGetValue(this, out SpriteArt? art))
+        {
+            byte[]? file = world.Platform.Content.Read(PathOf(Name));
+            if (file is null) Log.Error($"There is no sprite named \"{Name}\".");
+            found[this] = art = file is null ? Missing.Art : SpriteArt.Of(file);
+        }
+        if (lastFound is null || lastFound.World.IsQuitting) lastFound = new Found(world, art);
+        return art;
     }
+
+    sealed record Found(World World, SpriteArt Art);
 }

@@ -44,6 +44,9 @@ public sealed class SpriteArt
     /// <summary>Baked once at its own size, however large it is drawn.</summary>
     public bool IsSoft { get; }
 
+    /// <summary>Where the atlas that last baked this picture keeps its bakes, to find them without a search.</summary>
+    public object? Bakes { get; set; }
+
     /// <summary>The same bytes give the same object, so worlds on one content source share what is baked from it.</summary>
     public static SpriteArt Of(byte[] file) =>
         ofFile.GetValue(file, static bytes => new SpriteArt(Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF')));

@@ -39,7 +39,8 @@ public sealed partial class WorldPainter
 
         float ink = style.InkWidth * view.ScaleAt(top);
         AtlasRegion inkEdge = EdgeOf(style, ink);
-        for (int i = 0; i < corners.Length; i++) Ink(style, inkEdge, corners[i], corners[(i + 1) % corners.Length], ink, color.A);
+        Paint inkPaint = InkPaint(style, color.A);
+        for (int i = 0; i < corners.Length; i++) Ink(inkEdge, corners[i], corners[(i + 1) % corners.Length], ink, inkPaint);
     }
 
     void Face(Sprite sprite, Vector3 top, Vector2 halfSize, Vector2 right, float faceSize, Color color)
@@ -86,12 +87,13 @@ public sealed partial class WorldPainter
 
         float ink = style.InkWidth * view.ScaleAt(foot);
         AtlasRegion inkEdge = EdgeOf(style, ink);
+        Paint rim = InkPaint(style, color.A), crease = InkPaint(style, color.A * (creases ? 0.3f : 0.6f));
         for (int i = 0; i < count; i++)
         {
             bool before = shows[(i + count - 1) % count];
-            if (shows[i]) Ink(style, inkEdge, low[i], low[(i + 1) % count], ink, color.A);
-            if (shows[i] != before) Ink(style, inkEdge, low[i], high[i], ink, color.A);
-            else if (before) Ink(style, inkEdge, low[i], high[i], ink * 0.6f, color.A * (creases ? 0.3f : 0.6f));
+            if (shows[i]) Ink(inkEdge, low[i], low[(i + 1) % count], ink, rim);
+            if (shows[i] != before) Ink(inkEdge, low[i], high[i], ink, rim);
+            else if (before) Ink(inkEdge, low[i], high[i], ink * 0.6f, crease);
         }
     }
 
@@ -105,12 +107,13 @@ public sealed partial class WorldPainter
     // One solid's outlines are all about as wide, so they share the picture of the widest.
     AtlasRegion EdgeOf(BoxStyle style, float width) => list.Region(style.Edge, new Vector2(width));
 
-    void Ink(BoxStyle style, AtlasRegion edge, Vector2 from, Vector2 to, float width, float opacity)
+    static Paint InkPaint(BoxStyle style, float opacity) => PaintOf(style.Ink.WithAlpha(style.Ink.A * opacity), false);
+
+    void Ink(in AtlasRegion edge, Vector2 from, Vector2 to, float width, Paint ink)
     {
         float length = Vector2.Distance(from, to);
         if (length < 0.5f) return;
         Vector2 way = (to - from) / length, side = new Vector2(-way.Y, way.X) * (width / 2f), overhang = way * (width * 0.18f);
-        Paint ink = PaintOf(style.Ink.WithAlpha(style.Ink.A * opacity), false);
         Band(edge, from - overhang, side, ink, to + overhang, side, ink);
     }
 }

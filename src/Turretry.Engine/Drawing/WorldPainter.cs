@@ -31,10 +31,23 @@ public sealed partial class WorldPainter(DrawList list)
     public void Decal(Sprite sprite, Vector3 centre, Vector3 right, Vector3 up, Color color, bool additive = false)
     {
         Vector2 size = new Vector2(right.Length(), up.Length()) * 2f;
-        Span<Vector2> across = stackalloc Vector2[CellsAlong(size.X) + 1], along = stackalloc Vector2[CellsAlong(size.Y) + 1];
+        (int cellsAcross, int cellsAlong) = (CellsAlong(size.X), CellsAlong(size.Y));
+        AtlasRegion region = list.Region(sprite, size * view.ScaleAt(centre));
+        Paint paint = PaintOf(color, additive);
+        if (cellsAcross == 1 && cellsAlong == 1)
+        {
+            // Most decals are small enough to be one cell: the floor's tiles, marks, shadows.
+            Vertex low = new(view.ToCanvas(centre + right * -1f + up * -1f), region.Uv(0f, 0f), paint);
+            Vertex high = new(view.ToCanvas(centre + right * -1f + up * 1f), region.Uv(0f, 1f), paint);
+            list.AddQuad(region.Texture, low, high, new Vertex(view.ToCanvas(centre + right * 1f + up * 1f), region.Uv(1f, 1f), paint),
+                new Vertex(view.ToCanvas(centre + right * 1f + up * -1f), region.Uv(1f, 0f), paint));
+            return;
+        }
+
+        Span<Vector2> across = stackalloc Vector2[cellsAcross + 1], along = stackalloc Vector2[cellsAlong + 1];
         CutEvenly(across);
         CutEvenly(along);
-        Patch(list.Region(sprite, size * view.ScaleAt(centre)), centre, right, up, across, along, PaintOf(color, additive));
+        Patch(region, centre, right, up, across, along, paint);
     }
 
     /// <summary>A hard-edged rectangle on the plane at <paramref name="z"/>, shaded from its left to its right.</summary>

@@ -27,6 +27,22 @@ public class AtlasTests
         Assert.Equal([Color.Hex(0xFF8000), Color.Hex(passing)], [shot[399, 1919], shot[400, 1919]]);
     }
 
+    [Fact]
+    public void Atlases_that_share_a_picture_each_hand_out_their_own_bakes_and_none_that_they_let_go()
+    {
+        SpriteArt art = Square(0x3080FF).Art;
+        using BakedAtlas first = new(), second = new();
+        Texture firstPage = first.Find(art, new Vector2(100)).Texture, secondPage = second.Find(art, new Vector2(100)).Texture;
+
+        Assert.NotSame(firstPage, secondPage);
+        Assert.Same(firstPage, first.Find(art, new Vector2(100)).Texture);
+        Assert.Same(secondPage, second.Find(art, new Vector2(100)).Texture);
+
+        first.Dispose();
+        Assert.NotSame(firstPage, first.Find(art, new Vector2(100)).Texture);
+        Assert.Same(secondPage, second.Find(art, new Vector2(100)).Texture);
+    }
+
     [Theory]
     [InlineData(540)]
     [InlineData(1080)]
