@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Turretry.Desktop;
@@ -69,12 +70,12 @@ public sealed partial class BakedAtlas : IAtlas, IDisposable
         if (Math.Abs(x - y) == 1) x = y = Math.Max(x, y);
         if (x < SmallLevels) x = Math.Max(x, bakes?.LeastX ?? LeastLevel(art.Size.X));
         if (y < SmallLevels) y = Math.Max(y, bakes?.LeastY ?? LeastLevel(art.Size.Y));
-        if (bakes is null || x != y || !ArtBakes.Holds(x)) return Find(new Key(art, default, x, y));
+        if (bakes is null || !ArtBakes.Holds(x) || !ArtBakes.Holds(y)) return Find(new Key(art, default, x, y));
 
-        ref Entry? slot = ref bakes.At(x);
+        ref Entry? slot = ref bakes.At(x, y);
         if (slot is null)
         {
-            Key key = new(art, default, x, x);
+            Key key = new(art, default, x, y);
             if (Exact(key) is not { } exact) return Find(key);
             slot = exact;
         }
@@ -191,6 +192,9 @@ public sealed partial class BakedAtlas : IAtlas, IDisposable
         const int LowestLevel = -13, Levels = 40;
         readonly Entry?[] levels = new Entry?[Levels];
 
+        // Drawn out of proportion, as an outline's edge is, a picture takes only a few shapes.
+        readonly List<(int X, int Y, Entry? Entry)> stretched = [];
+
         public BakedAtlas Atlas => atlas;
         public int Generation => generation;
         public int LeastX => leastX;
@@ -201,7 +205,15 @@ public sealed partial class BakedAtlas : IAtlas, IDisposable
 
         public static bool Holds(int level) => (uint)(level - LowestLevel) < Levels;
 
-        public ref Entry? At(int level) => ref levels[level - LowestLevel];
+        public ref Entry? At(int x, int y)
+        {
+            if (x == y) return ref levels[x - LowestLevel];
+            Span<(int X, int Y, Entry? Entry)> shapes = CollectionsMarshal.AsSpan(stretched);
+            for (int i = 0; i < shapes.Length; i++)
+                if (shapes[i].X == x && shapes[i].Y == y) return ref shapes[i].Entry;
+            stretched.Add((x, y, null));
+            return ref CollectionsMarshal.AsSpan(stretched)[^1].Entry;
+        }
     }
 
     sealed class GlyphRun(GlyphRun.Kind of)

@@ -63,10 +63,20 @@ public sealed partial class DrawList(IAtlas atlas)
         Vector2 max = Vector2.Max(Vector2.Max(a.Position, b.Position), Vector2.Max(c.Position, d.Position));
         if (!IsVisible(min, max)) return;
 
-        int first = vertexCount;
-        Reserve(texture, 4, 6, out Span<Vertex> corner, out Span<int> index);
-        (corner[0], corner[1], corner[2], corner[3]) = (a, b, c, d);
-        (index[0], index[1], index[2], index[3], index[4], index[5]) = (first, first + 1, first + 2, first + 2, first + 3, first);
+        // The commonest call of all, so it writes straight into the arrays.
+        (int first, int at) = (vertexCount, indexCount);
+        if (first + 4 > vertices.Length || at + 6 > indices.Length)
+        {
+            Reserve(texture, 4, 6, out _, out _);
+            (vertexCount, indexCount) = (first, at);
+        }
+        else Extend(texture, 6);
+        Vertex[] corner = vertices;
+        (corner[first], corner[first + 1], corner[first + 2], corner[first + 3]) = (a, b, c, d);
+        int[] index = indices;
+        (index[at], index[at + 1], index[at + 2], index[at + 3], index[at + 4], index[at + 5]) =
+            (first, first + 1, first + 2, first + 2, first + 3, first);
+        (vertexCount, indexCount) = (first + 4, at + 6);
     }
 
     /// <summary>Three entries of <paramref name="triangles"/> a triangle, each a place in <paramref name="corners"/>.</summary>
@@ -87,11 +97,17 @@ public sealed partial class DrawList(IAtlas atlas)
 
     void Reserve(Texture texture, int newVertices, int newIndices, out Span<Vertex> vertexSpace, out Span<int> indexSpace)
     {
+        Extend(texture, newIndices);
+        vertexSpace = Take(ref vertices, ref vertexCount, newVertices);
+        indexSpace = Take(ref indices, ref indexCount, newIndices);
+    }
+
+    // Adds the indices to the last batch, or to a new one where the texture or the clip changes.
+    void Extend(Texture texture, int newIndices)
+    {
         if (batchCount == 0 || batches[batchCount - 1].Texture != texture || batches[batchCount - 1].Clip != Clip)
             Take(ref batches, ref batchCount, 1)[0] = new DrawBatch(texture, Clip, indexCount, 0);
         batches[batchCount - 1].IndexCount += newIndices;
-        vertexSpace = Take(ref vertices, ref vertexCount, newVertices);
-        indexSpace = Take(ref indices, ref indexCount, newIndices);
     }
 
     static Span<T> Take<T>(ref T[] array, ref int used, int more)
