@@ -16,7 +16,7 @@ public sealed class Sprite
     readonly SpriteArt? madeInCode;
 
     // What the world that asked first found, for the many times a frame that a sprite is drawn. One object, so that a world
-    // on another thread never reads half of another's answer; a world that has ended gives it up.
+    // on another thread never reads half of another's answer; a world that has ended gives it up, and is not kept by it.
     Found? lastFound;
 
     Sprite(string name, SpriteArt? madeInCode) => (Name, this.madeInCode) = (name, madeInCode);
@@ -53,7 +53,7 @@ public sealed class Sprite
     SpriteArt Load()
     {
         World world = World.Current;
-        if (lastFound is { } last && last.World == world) return last.Art;
+        if (lastFound is { } last && last.IsOf(world)) return last.Art;
 
         Dictionary<Sprite, SpriteArt> found = loaded.Value;
         if (!found.TryGetValue(this, out SpriteArt? art))
@@ -62,9 +62,14 @@ public sealed class Sprite
             if (file is null) Log.Error($"There is no sprite named \"{Name}\".");
             found[this] = art = file is null ? Missing.Art : SpriteArt.Of(file);
         }
-        if (lastFound is null || lastFound.World.IsQuitting) lastFound = new Found(world, art);
+        if (lastFound is null || lastFound.HasEnded) lastFound = new Found(new WeakReference<World>(world), art);
         return art;
     }
 
-    sealed record Found(World World, SpriteArt Art);
+    sealed record Found(WeakReference<World> World, SpriteArt Art)
+    {
+        public bool IsOf(World world) => World.TryGetTarget(out World? found) && found == world;
+
+        public bool HasEnded => !World.TryGetTarget(out World? found) || found.IsQuitting;
+    }
 }
