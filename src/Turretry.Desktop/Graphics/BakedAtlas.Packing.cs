@@ -17,22 +17,28 @@ public sealed partial class BakedAtlas
     int framesBetweenRetries = FramesBetweenRetries;
     bool retried;
 
-    void Allot(Entry entry, int width, int height)
+    void Allot(Entry entry, int width, int height, bool mayOverflow = false)
     {
         for (int i = 0; ; i++)
         {
-            AtlasPage page = i < pages.Count ? pages[i] : AddPage();
+            AtlasPage page = i < pages.Count ? pages[i] : AddPage(mayOverflow && i > 0 ? OverflowSide(width, height) : PageSide);
             if (page.Allot(width, height) is not { } place) continue;
             (entry.Place, entry.Region) = (place, page.RegionOf(place));
             return;
         }
     }
 
-    AtlasPage AddPage()
+    AtlasPage AddPage() => AddPage(PageSide);
+
+    AtlasPage AddPage(int side)
     {
-        pages.Add(new AtlasPage(PageSide));
+        pages.Add(new AtlasPage(side));
         return pages[^1];
     }
+
+    // A page that a frame overflows into lives only until the next frame packs everything anew, so it is made small: a
+    // whole page takes as long to make as a frame.
+    int OverflowSide(int width, int height) => Math.Max(width, height) + 2 <= PageSide / 2 ? PageSide / 2 : PageSide;
 
     void TidyIfSpilled()
     {

@@ -167,7 +167,7 @@ public sealed partial class BakedAtlas : IAtlas, IDisposable
         size *= MathF.Min(1f, MathF.Sqrt(LargestArea / (size.X * size.Y)));
 
         var entry = new Entry();
-        Allot(entry, (int)MathF.Round(size.X), (int)MathF.Round(size.Y));
+        Allot(entry, (int)MathF.Round(size.X), (int)MathF.Round(size.Y), mayOverflow: true);
         if (key.Art is { } art) Baking.Paint(entry.Page.Surface.Canvas, entry.Place, art);
         else Baking.Paint(entry.Page.Surface.Canvas, entry.Place, key.Glyph);
         entry.Page.Seal(entry.Place);

@@ -16,13 +16,22 @@ public sealed partial class DrawList(IAtlas atlas)
     int[] indices = new int[384];
     DrawBatch[] batches = new DrawBatch[16];
     int vertexCount, indexCount, batchCount;
+    Rect clip = Screen.Bounds;
+
+    // The texture of the last batch, and whether the clip may have changed since it was checked against that batch's.
+    Texture? openTexture;
+    bool clipMoved;
 
     public IAtlas Atlas => atlas;
 
     /// <summary>What shows where nothing is drawn.</summary>
     public Color Background { get; set; } = Color.Black;
 
-    public Rect Clip { get; private set; } = Screen.Bounds;
+    public Rect Clip
+    {
+        get => clip;
+        private set => (clip, clipMoved) = (value, true);
+    }
 
     /// <summary>Writable, so that an effect can alter what it has just drawn.</summary>
     public Span<Vertex> Vertices => vertices.AsSpan(0, vertexCount);
@@ -89,11 +98,8 @@ public sealed partial class DrawList(IAtlas atlas)
         for (int i = 0; i < triangles.Length; i++) index[i] = first + triangles[i];
     }
 
-    bool IsVisible(Vector2 min, Vector2 max)
-    {
-        Rect clip = Clip;
-        return max.X > clip.X && max.Y > clip.Y && min.X < clip.X + clip.Width && min.Y < clip.Y + clip.Height && !clip.IsEmpty;
-    }
+    bool IsVisible(Vector2 min, Vector2 max) =>
+        max.X > clip.X && max.Y > clip.Y && min.X < clip.X + clip.Width && min.Y < clip.Y + clip.Height && !clip.IsEmpty;
 
     void Reserve(Texture texture, int newVertices, int newIndices, out Span<Vertex> vertexSpace, out Span<int> indexSpace)
     {
@@ -105,8 +111,12 @@ public sealed partial class DrawList(IAtlas atlas)
     // Adds the indices to the last batch, or to a new one where the texture or the clip changes.
     void Extend(Texture texture, int newIndices)
     {
-        if (batchCount == 0 || batches[batchCount - 1].Texture != texture || batches[batchCount - 1].Clip != Clip)
-            Take(ref batches, ref batchCount, 1)[0] = new DrawBatch(texture, Clip, indexCount, 0);
+        if (batchCount == 0 || openTexture != texture || clipMoved && batches[batchCount - 1].Clip != clip)
+        {
+            Take(ref batches, ref batchCount, 1)[0] = new DrawBatch(texture, clip, indexCount, 0);
+            openTexture = texture;
+        }
+        clipMoved = false;
         batches[batchCount - 1].IndexCount += newIndices;
     }
 

@@ -34,10 +34,13 @@ public sealed class Prop
     /// <summary>Lies under everything that stands.</summary>
     public bool IsMark => kind.shape == PropShape.Flat;
 
+    /// <summary>How far from its place it may show.</summary>
+    public float Reach => size * MathF.Max(kind.length, 1f) + height * 0.5f;
+
     public void Draw(WorldPainter painter, Vector3 tile, Color scene, float time)
     {
         Vector3 foot = tile + Place.WithZ(0f);
-        if (painter.View.Sees(foot, size * MathF.Max(kind.length, 1f) + height * 0.5f)) DrawAt(painter, foot, scene, time);
+        if (painter.View.Sees(foot, Reach)) DrawAt(painter, foot, scene, time);
     }
 
     void DrawAt(WorldPainter painter, Vector3 foot, Color scene, float time)

@@ -28,10 +28,16 @@ public sealed class SceneryLayout
         foreach (PropRow row in zone.rows) AddRow(row);
 
         Marks = [.. all.Where(prop => prop.IsMark)];
+        (Extent, MostReach) = (all.Max(prop => MathF.Abs(prop.Place.Y)), all.Max(prop => prop.Reach));
         Things = [.. all.Where(prop => !prop.IsMark).OrderByDescending(prop => MathF.Abs(prop.Place.X) * 4f + prop.Place.Y * 3f)];
     }
 
     public Prop[] Marks { get; }
+
+    /// <summary>How far up or down the field from its tile's middle things stand, and how far from its place any shows.</summary>
+    public float Extent { get; }
+
+    public float MostReach { get; }
 
     /// <summary>Far to near and from the outside in, as they must be painted.</summary>
     public Prop[] Things { get; }

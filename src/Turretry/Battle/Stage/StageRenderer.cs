@@ -63,10 +63,20 @@ public sealed class StageRenderer : WorldRenderer
         }
 
         foreach (EnvironmentObj tile in shown)
-            foreach (Prop mark in tile.Layout.Marks) mark.Draw(painter, tile.transformCache.Position, scene, time);
+            if (MayShow(tile, bottom, top))
+                foreach (Prop mark in tile.Layout.Marks) mark.Draw(painter, tile.transformCache.Position, scene, time);
         foreach (EnvironmentObj tile in shown) DrawRails(painter, zone, tile.transformCache.Position, bottom, top);
         foreach (EnvironmentObj tile in shown)
-            foreach (Prop thing in tile.Layout.Things) thing.Draw(painter, tile.transformCache.Position, scene, time);
+            if (MayShow(tile, bottom, top))
+                foreach (Prop thing in tile.Layout.Things) thing.Draw(painter, tile.transformCache.Position, scene, time);
+    }
+
+    // A tile far enough beyond the picture's edges has nothing to test one by one. Foreshortening stretches a thing's reach
+    // on the ground, which the margin allows four times over.
+    static bool MayShow(EnvironmentObj tile, float bottom, float top)
+    {
+        float y = tile.transformCache.Position.Y, reach = tile.Layout.Extent + 4f * tile.Layout.MostReach;
+        return y + reach >= bottom && y - reach <= top;
     }
 
     static void DrawFloor(WorldPainter painter, SceneryZone zone, Vector3 tile, float bottom, float top)
