@@ -66,7 +66,7 @@ public sealed partial class BakedAtlas : IAtlas, IDisposable
             art.Bakes = bakes = new ArtBakes(this, generation, LeastLevel(art.Size.X), LeastLevel(art.Size.Y));
         if (bakes.Atlas != this) bakes = null;
 
-        (int x, int y) = art.IsSoft ? (0, 0) : (SpriteLevel(drawnSize.X / art.Size.X), SpriteLevel(drawnSize.Y / art.Size.Y));
+        (int x, int y) = art.IsSoft ? (0, 0) : Levels(drawnSize / art.Size);
         if (Math.Abs(x - y) == 1) x = y = Math.Max(x, y);
         if (x < SmallLevels) x = Math.Max(x, bakes?.LeastX ?? LeastLevel(art.Size.X));
         if (y < SmallLevels) y = Math.Max(y, bakes?.LeastY ?? LeastLevel(art.Size.Y));
@@ -127,6 +127,13 @@ public sealed partial class BakedAtlas : IAtlas, IDisposable
         pages.Clear();
         entries.Clear();
         pagesAfterTidying = 1;
+    }
+
+    // Most pictures are drawn in proportion, which needs one level worked out, not two.
+    static (int X, int Y) Levels(Vector2 scale)
+    {
+        int x = SpriteLevel(scale.X);
+        return (x, scale.Y == scale.X ? x : SpriteLevel(scale.Y));
     }
 
     // A button that swells a little when touched keeps the picture that it has.

@@ -21,7 +21,7 @@ public sealed partial class DrawList
         if (paint.IsInvisible || !IsVisible(min, max)) return;
 
         AtlasRegion region = Region(sprite, new Vector2((bottomRight - bottomLeft).Length(), (topLeft - bottomLeft).Length()));
-        AddQuad(region.Texture, new(bottomLeft, region.BottomLeft, paint), new(topLeft, region.Uv(0, 1), paint),
+        AddSeenQuad(region.Texture, new(bottomLeft, region.BottomLeft, paint), new(topLeft, region.Uv(0, 1), paint),
             new(topRight, region.TopRight, paint), new(bottomRight, region.Uv(1, 0), paint));
     }
 

@@ -72,7 +72,12 @@ public sealed partial class DrawList(IAtlas atlas)
         Vector2 max = Vector2.Max(Vector2.Max(a.Position, b.Position), Vector2.Max(c.Position, d.Position));
         if (!IsVisible(min, max)) return;
 
-        // The commonest call of all, so it writes straight into the arrays.
+        AddSeenQuad(texture, a, b, c, d);
+    }
+
+    // The commonest call of all, so it writes straight into the arrays.
+    void AddSeenQuad(Texture texture, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
+    {
         (int first, int at) = (vertexCount, indexCount);
         if (first + 4 > vertices.Length || at + 6 > indices.Length)
         {
