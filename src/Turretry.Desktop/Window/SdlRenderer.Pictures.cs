@@ -10,6 +10,7 @@ public sealed unsafe partial class SdlRenderer : IGraphics
     public PixelTexture ReadScreen(World world)
     {
         // What has been presented cannot be read back, so the frame is painted once more.
+        ShowPendingFrame();
         Paint(world.DrawList);
         return Read(new SDL_Rect { x = Letterbox.Left, y = Letterbox.Top, w = Letterbox.Width, h = Letterbox.Height });
     }

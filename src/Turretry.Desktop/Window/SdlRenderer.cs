@@ -12,6 +12,10 @@ public sealed unsafe partial class SdlRenderer : IDisposable
     readonly List<nint> handedOver = [];
     Vector2[] positions = [];
 
+    // Set where a frame's drawing can go on without the processor waiting for it.
+    readonly delegate* unmanaged<void> glFlush;
+    bool framePending;
+
     internal SdlRenderer(SDL_Window* window)
     {
         renderer = SDL_CreateRenderer(window, (byte*)null);
@@ -19,6 +23,7 @@ public sealed unsafe partial class SdlRenderer : IDisposable
         SDL_SetRenderTextureAddressMode(
             renderer, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
         Name = SDL_GetRendererName(renderer) ?? "";
+        if (Name is "opengl" or "opengles2") glFlush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
         Measure();
     }
 
@@ -28,9 +33,28 @@ public sealed unsafe partial class SdlRenderer : IDisposable
 
     public void WaitForDisplay(bool wait) => SDL_SetRenderVSync(renderer, wait ? 1 : 0);
 
+    /// <summary>
+    /// Shows the frame handed over before and hands this one over. Where the graphics draw on the processor's other cores,
+    /// this frame is drawn there while the next one is worked out, as a graphics card would, and shown a frame later.
+    /// </summary>
     public void Present(DrawList list)
     {
+        ShowPendingFrame();
         Paint(list);
+        if (glFlush is null)
+        {
+            SDL_RenderPresent(renderer);
+            return;
+        }
+        SDL_FlushRenderer(renderer);
+        glFlush();
+        framePending = true;
+    }
+
+    void ShowPendingFrame()
+    {
+        if (!framePending) return;
+        framePending = false;
         SDL_RenderPresent(renderer);
     }
 

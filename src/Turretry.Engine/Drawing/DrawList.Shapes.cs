@@ -21,7 +21,7 @@ public sealed partial class DrawList
             area += here.X * next.Y - here.Y * next.X;
             (min, max) = (Vector2.Min(min, corners[i]), Vector2.Max(max, corners[i]));
         }
-        if (area == 0f || !IsVisible(min, max)) return;
+        if (area == 0f || !MayShow(min, max)) return;
 
         AtlasRegion white = atlas.White;
         float halfPixel = MathF.CopySign(0.5f / atlas.PixelScale, area);

@@ -18,7 +18,7 @@ public sealed partial class DrawList
     {
         Vector2 min = Vector2.Min(Vector2.Min(bottomLeft, topLeft), Vector2.Min(topRight, bottomRight));
         Vector2 max = Vector2.Max(Vector2.Max(bottomLeft, topLeft), Vector2.Max(topRight, bottomRight));
-        if (paint.IsInvisible || !IsVisible(min, max)) return;
+        if (paint.IsInvisible || !MayShow(min, max)) return;
 
         AtlasRegion region = Region(sprite, new Vector2((bottomRight - bottomLeft).Length(), (topLeft - bottomLeft).Length()));
         AddSeenQuad(region.Texture, new(bottomLeft, region.BottomLeft, paint), new(topLeft, region.Uv(0, 1), paint),

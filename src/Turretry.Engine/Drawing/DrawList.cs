@@ -70,7 +70,7 @@ public sealed partial class DrawList(IAtlas atlas)
     {
         Vector2 min = Vector2.Min(Vector2.Min(a.Position, b.Position), Vector2.Min(c.Position, d.Position));
         Vector2 max = Vector2.Max(Vector2.Max(a.Position, b.Position), Vector2.Max(c.Position, d.Position));
-        if (!IsVisible(min, max)) return;
+        if (!MayShow(min, max)) return;
 
         AddSeenQuad(texture, a, b, c, d);
     }
@@ -103,7 +103,8 @@ public sealed partial class DrawList(IAtlas atlas)
         for (int i = 0; i < triangles.Length; i++) index[i] = first + triangles[i];
     }
 
-    bool IsVisible(Vector2 min, Vector2 max) =>
+    /// <summary>Whether anything within the bounds may show inside the clip.</summary>
+    public bool MayShow(Vector2 min, Vector2 max) =>
         max.X > clip.X && max.Y > clip.Y && min.X < clip.X + clip.Width && min.Y < clip.Y + clip.Height && !clip.IsEmpty;
 
     void Reserve(Texture texture, int newVertices, int newIndices, out Span<Vertex> vertexSpace, out Span<int> indexSpace)

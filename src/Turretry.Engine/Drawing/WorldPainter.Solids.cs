@@ -18,9 +18,12 @@ public sealed partial class WorldPainter
         // The walls stand under the middle of the face's outline and meet its rounded corners.
         Vector2 wall = halfSize - new Vector2(faceSize * 0.032f);
         Vector2 x = right * wall.X, y = up * wall.Y;
-        Walls(style, foot, [-x - y, x - y, x + y, y - x], 1f, height, color, creases: false);
-
         Vector3 top = foot - new Vector3(0f, 0f, height);
+
+        // The face reaches a little beyond the walls' top, which the margin allows twice over.
+        if (!Walls(style, foot, [-x - y, x - y, x + y, y - x], 1f, height, color, creases: false,
+                faceSize * 0.1f * view.ScaleAt(top))) return;
+
         Face(style.Face, top, halfSize, right, faceSize, BoxStyle.Lit(color, style.TopLight));
         if (style.Gloss is { } gloss) Face(gloss, top, halfSize, right, faceSize, Color.White.WithAlpha(color.A));
     }
@@ -29,8 +32,7 @@ public sealed partial class WorldPainter
     /// <param name="taper">The size of its top against its base; 0 makes a spike.</param>
     public void Prism(BoxStyle style, Vector3 foot, ReadOnlySpan<Vector2> outline, float taper, float height, Color color)
     {
-        Walls(style, foot, outline, taper, height, color, creases: true);
-        if (taper <= 0f) return;
+        if (!Walls(style, foot, outline, taper, height, color, creases: true, margin: 0f) || taper <= 0f) return;
 
         Vector3 top = foot - new Vector3(0f, 0f, height);
         Span<Vector2> corners = stackalloc Vector2[outline.Length];
@@ -60,16 +62,23 @@ public sealed partial class WorldPainter
             [new(-1f, 0f), new(-inner.Y, FaceBorder), new(inner.Y, 1f - FaceBorder), new(1f, 1f)], color);
     }
 
-    void Walls(BoxStyle style, Vector3 foot, ReadOnlySpan<Vector2> outline, float taper, float height, Color color, bool creases)
+    // Whether any of the solid may be in the picture: one wholly beyond it, with its outlines and the margin, draws nothing.
+    bool Walls(BoxStyle style, Vector3 foot, ReadOnlySpan<Vector2> outline, float taper, float height, Color color, bool creases,
+        float margin)
     {
         int count = outline.Length;
         Span<Vector2> low = stackalloc Vector2[count], high = stackalloc Vector2[count];
         Span<bool> shows = stackalloc bool[count];
+        Vector2 least = new(float.MaxValue), most = new(float.MinValue);
         for (int i = 0; i < count; i++)
         {
             low[i] = view.ToCanvas(foot + outline[i].WithZ(0f));
             high[i] = view.ToCanvas(foot + (outline[i] * taper).WithZ(-height));
+            (least, most) = (Vector2.Min(least, Vector2.Min(low[i], high[i])), Vector2.Max(most, Vector2.Max(low[i], high[i])));
         }
+        float ink = style.InkWidth * view.ScaleAt(foot);
+        Vector2 reach = new(ink + margin);
+        if (!list.MayShow(least - reach, most + reach)) return false;
 
         AtlasRegion white = list.Atlas.White;
         for (int i = 0; i < count; i++)
@@ -85,7 +94,6 @@ public sealed partial class WorldPainter
                 new Vertex(high[next], white.BottomLeft, upper), new Vertex(low[next], white.BottomLeft, lower));
         }
 
-        float ink = style.InkWidth * view.ScaleAt(foot);
         AtlasRegion inkEdge = EdgeOf(style, ink);
         Paint rim = InkPaint(style, color.A), crease = InkPaint(style, color.A * (creases ? 0.3f : 0.6f));
         for (int i = 0; i < count; i++)
@@ -95,6 +103,7 @@ public sealed partial class WorldPainter
             if (shows[i] != before) Ink(inkEdge, low[i], high[i], ink, rim);
             else if (before) Ink(inkEdge, low[i], high[i], ink * 0.6f, crease);
         }
+        return true;
     }
 
     // Upright walls are brightest from the front. Sloping ones also catch the light from the top left.

@@ -11,8 +11,11 @@ public static class HeavyFight
 
     /// <param name="LogicMs">The world's step.</param>
     /// <param name="DrawMs">Filling the draw list.</param>
-    /// <param name="PresentMs">Reading the window's events, and submitting and presenting the list.</param>
-    /// <param name="FloorMs">Submitting and presenting the same list once more, with nothing else to do.</param>
+    /// <param name="PresentMs">Reading the window's events, showing the frame before and handing this list over.</param>
+    /// <param name="FloorMs">
+    /// Showing this frame and handing the same list over once more, with nothing else to do. Where the graphics draw a
+    /// frame while the next is worked out, the whole frame costs about as much, and only what the drawing cannot hide adds.
+    /// </param>
     /// <param name="Bytes">Allocated by all but the floor.</param>
     /// <param name="DrawCalls">The list's batches.</param>
     /// <param name="Blocks">On the field.</param>
