@@ -49,16 +49,20 @@ public class AbuseTests
     }
 
     // The two tests above are worth only as much as the ledger's eye.
+    // A prize in the coins that paid for it leaves fewer coins, and is no loss when the game told of granting it.
     [Theory]
-    [InlineData(40, 2, 1, null)]
-    [InlineData(40, 0, 0, "nothing to show")]
-    [InlineData(100, 0, 1, "from nothing")]
-    [InlineData(-5, 2, 1, "stands at -5")]
-    public void The_ledger_tells_a_whole_purchase_from_half_of_one(int coins, int experience, int units, string? fault)
+    [InlineData(40, 2, 1, false, null)]
+    [InlineData(40, 0, 0, false, "nothing to show")]
+    [InlineData(40, 0, 0, true, null)]
+    [InlineData(100, 0, 1, false, "from nothing")]
+    [InlineData(-5, 2, 1, true, "stands at -5")]
+    public void The_ledger_tells_a_whole_purchase_from_half_of_one(int coins, int experience, int units, bool coinsGranted,
+        string? fault)
     {
         var before = new Ledger(Store(100, 0, 0));
+        HashSet<Currency.Type> granted = coinsGranted ? [Currency.Type.Coin] : [];
 
-        string? found = new Ledger(Store(coins, experience, units)).FaultsSince(before).SingleOrDefault();
+        string? found = new Ledger(Store(coins, experience, units)).FaultsSince(before, granted).SingleOrDefault();
 
         if (fault is null) Assert.Null(found);
         else Assert.Contains(fault, found);

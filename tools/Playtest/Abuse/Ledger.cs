@@ -19,7 +19,11 @@ public sealed class Ledger(IReadOnlyDictionary<string, object> store)
         - Amount(Currency.Type.Player_EXP);
 
     /// <summary>What is wrong with the step from an earlier state to this one.</summary>
-    public IEnumerable<string> FaultsSince(Ledger before)
+    /// <param name="granted">
+    /// Currencies that the game told of granting in the step: a prize in the currency that paid for it can leave less than
+    /// before, and still something to show for it.
+    /// </param>
+    public IEnumerable<string> FaultsSince(Ledger before, IReadOnlySet<Currency.Type>? granted = null)
     {
         foreach (Currency.Type type in Enum.GetValues<Currency.Type>().Where(type => Amount(type) < 0))
             yield return $"{type} stands at {Amount(type)}";
@@ -27,7 +31,7 @@ public sealed class Ledger(IReadOnlyDictionary<string, object> store)
         if (UnitsLessExperience != before.UnitsLessExperience)
             yield return $"units worth {UnitsLessExperience - before.UnitsLessExperience} came from nothing";
 
-        Currency.Type[] spent = [.. Money.Where(type => Amount(type) < before.Amount(type))];
+        Currency.Type[] spent = [.. Money.Where(type => Amount(type) < before.Amount(type) && granted?.Contains(type) != true)];
         if (spent.Length > 0 && !HasGainedSince(before))
             yield return $"{before.Amount(spent[0]) - Amount(spent[0])} {spent[0]} was saved as spent, with nothing to show for it";
     }

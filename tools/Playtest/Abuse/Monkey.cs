@@ -10,6 +10,7 @@ public sealed partial class Monkey : IDisposable
     readonly Queue<string> latestMoves = new();
     Ledger? ledger;
     bool isAuditing;
+    int eventsAudited;
 
     /// <param name="options">The machine.</param>
     /// <param name="level">Of the player to begin with; null goes on from what the store holds.</param>
@@ -19,6 +20,7 @@ public sealed partial class Monkey : IDisposable
         options = options with { OnCommit = Audit };
         Game = level > 1 ? GameDriver.StartAt(level.Value, options) : GameDriver.Start(options).WaitForPage("Menu");
         Game.AllowExceptions = isAuditing = true;
+        eventsAudited = Game.Analytics.Logged;
     }
 
     public GameDriver Game { get; }
@@ -76,8 +78,21 @@ public sealed partial class Monkey : IDisposable
     {
         var next = new Ledger(store);
         if (isAuditing)
-            foreach (string fault in next.FaultsSince(ledger ?? next)) Report(fault);
+            foreach (string fault in next.FaultsSince(ledger ?? next, GrantedSinceLastAudit())) Report(fault);
         ledger = next;
+        if (isAuditing) eventsAudited = Game.Analytics.Logged;
+    }
+
+    // The game tells of each currency that it grants: "earn_virtual_currency virtual_currency_name=Gem value=100 ...".
+    HashSet<Currency.Type> GrantedSinceLastAudit()
+    {
+        const string Granted = "earn_virtual_currency virtual_currency_name=";
+        List<string> events = Game.Analytics.Events;
+        int fresh = Math.Min(Game.Analytics.Logged - eventsAudited, events.Count);
+        return [.. events.Skip(events.Count - fresh)
+            .Where(line => line.StartsWith(Granted, StringComparison.Ordinal))
+            .Select(line => Enum.TryParse(line[Granted.Length..].Split(' ')[0], out Currency.Type type) ? type : (Currency.Type?)null)
+            .OfType<Currency.Type>()];
     }
 
     void Note(string move)

@@ -30,7 +30,7 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Of all starts together.</summary>
     public MemoryLog Log { get; } = new();
 
-    /// <summary>Stays empty when there is a data folder: the events are then in its file.</summary>
+    /// <summary>Of all starts together; with a data folder the events are in its file as well.</summary>
     public MemoryAnalytics Analytics { get; } = new();
 
     /// <summary>For a run that counts the exceptions in <see cref="Log"/> and goes on.</summary>
@@ -120,7 +120,7 @@ public sealed partial class GameDriver : IDisposable
             Graphics = options.Window?.Renderer ?? (IGraphics)new WindowlessGraphics(),
             Preferences = new WatchedStorage(files?.Preferences ?? (IPreferenceStorage)memory, options.OnCommit),
             Leaderboard = files?.Leaderboard ?? (ILeaderboardStorage)leaderboard,
-            Analytics = files?.Analytics ?? Analytics,
+            Analytics = files is null ? Analytics : new BothAnalytics(Analytics, files.Analytics),
             Speaker = options.Speaker,
             AppVersion = AppInfo.Version,
         })
@@ -148,6 +148,15 @@ public sealed partial class GameDriver : IDisposable
         {
             first.Write(entry);
             second.Write(entry);
+        }
+    }
+
+    sealed class BothAnalytics(IAnalyticsService first, IAnalyticsService second) : IAnalyticsService
+    {
+        public void LogEvent(string name, IReadOnlyList<EventParameter> parameters)
+        {
+            first.LogEvent(name, parameters);
+            second.LogEvent(name, parameters);
         }
     }
 }
