@@ -10,10 +10,12 @@ public class StillFrameTests
         game.World.DrawsEveryFrame = true;
         game.Step(300);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 60; i++) game.World.Step(TestWorld.Frame);
+        long bytes = Allocations.Of(() =>
+        {
+            for (int i = 0; i < 60; i++) game.World.Step(TestWorld.Frame);
+        });
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, bytes);
         Assert.True(game.World.DrawList.Indices.Length > 1000, "Next to nothing was drawn.");
     }
 }

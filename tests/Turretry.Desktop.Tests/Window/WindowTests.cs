@@ -25,10 +25,12 @@ public class WindowTests
             window.Show(Sprite.White);
             for (int i = 0; i < 300; i++) Frame();
 
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            for (int i = 0; i < 60; i++) Frame();
+            long bytes = Allocations.Of(() =>
+            {
+                for (int i = 0; i < 60; i++) Frame();
+            });
 
-            Assert.Equal((renderer, 0L), (window.Renderer.Name, GC.GetAllocatedBytesForCurrentThread() - before));
+            Assert.Equal((renderer, 0L), (window.Renderer.Name, bytes));
 
             void Frame()
             {

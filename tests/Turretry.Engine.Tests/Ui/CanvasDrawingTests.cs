@@ -69,10 +69,7 @@ public sealed class CanvasDrawingTests : UiFixture
         Show(list);
         MoveTo(100, 100, frames: 5);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Test.Step(30);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Of(() => Test.Step(30)));
     }
 
     static SceneObject Tinted(float red, float green, float blue) =>

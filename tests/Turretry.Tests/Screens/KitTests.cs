@@ -40,9 +40,7 @@ public sealed class KitTests
 
             game.World.DrawsEveryFrame = true;
             Frames(game.World, 900);
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            Frames(game.World, 120);
-            Assert.Equal((sheet.Name, 0), (sheet.Name, GC.GetAllocatedBytesForCurrentThread() - before));
+            Assert.Equal((sheet.Name, 0L), (sheet.Name, Allocations.Of(() => Frames(game.World, 120))));
         }
 
         static void Frames(World world, int count)
