@@ -100,7 +100,7 @@ public static class DesktopGame
         preferences.Release();
         window.Show(icon);
         window.Renderer.Present(world.DrawList);
-        Log.Info($"{AppInfo.Name} {AppInfo.Version} is showing {SinceStart():0.000} s after it started, drawn by the {window.Renderer.Name} renderer.");
+        Log.Info($"{AppInfo.Name} {AppInfo.Version} is showing {SinceStart():0.000} s after it started, drawn by the {window.Renderer.Name} renderer{(window.Renderer.Graphics is "" ? "" : $" ({window.Renderer.Graphics})")}.");
 
         var pacer = new FramePacer();
         bool lobbyShown = false;

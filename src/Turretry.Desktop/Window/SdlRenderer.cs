@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -12,7 +13,8 @@ public sealed unsafe partial class SdlRenderer : IDisposable
     readonly List<nint> handedOver = [];
     Vector2[] positions = [];
 
-    // Set where a frame's drawing can go on without the processor waiting for it.
+    // Set where the graphics are drawn by the processor's other cores, whose drawing of a frame can go on while this one
+    // works out the next, as a graphics card's does by itself.
     readonly delegate* unmanaged<void> glFlush;
     bool framePending;
 
@@ -23,19 +25,22 @@ public sealed unsafe partial class SdlRenderer : IDisposable
         SDL_SetRenderTextureAddressMode(
             renderer, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
         Name = SDL_GetRendererName(renderer) ?? "";
-        if (Name is "opengl" or "opengles2") glFlush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
+        if (DrawsOnProcessor()) glFlush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
         Measure();
     }
 
     public string Name { get; }
+
+    /// <summary>What draws for the renderer, where it tells: the graphics card, or the library that draws in its place.</summary>
+    public string Graphics { get; private set; } = "";
 
     public Letterbox Letterbox { get; private set; }
 
     public void WaitForDisplay(bool wait) => SDL_SetRenderVSync(renderer, wait ? 1 : 0);
 
     /// <summary>
-    /// Shows the frame handed over before and hands this one over. Where the graphics draw on the processor's other cores,
-    /// this frame is drawn there while the next one is worked out, as a graphics card would, and shown a frame later.
+    /// Shows the frame handed over before and hands this one over. Where the graphics are drawn on the processor's other
+    /// cores, this frame is drawn there while the next one is worked out, and shown when that one is handed over.
     /// </summary>
     public void Present(DrawList list)
     {
@@ -49,6 +54,17 @@ public sealed unsafe partial class SdlRenderer : IDisposable
         SDL_FlushRenderer(renderer);
         glFlush();
         framePending = true;
+    }
+
+    bool DrawsOnProcessor()
+    {
+        const uint RendererName = 0x1F01;
+        if (Name is not ("opengl" or "opengles2")) return false;
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        if (getString is null) return false;
+        Graphics = Marshal.PtrToStringUTF8((nint)getString(RendererName)) ?? "";
+        return Graphics.Contains("llvmpipe", StringComparison.OrdinalIgnoreCase)
+            || Graphics.Contains("softpipe", StringComparison.OrdinalIgnoreCase);
     }
 
     void ShowPendingFrame()

@@ -46,6 +46,7 @@ public sealed class BenchVerb() : Verb("bench", "Measures the heavy fight, in a 
         {
             window.VideoDriver,
             Renderer = window.Renderer.Name,
+            window.Renderer.Graphics,
             Frames = frames.Count,
             MostBlocks = frames.Max(frame => frame.Blocks),
             MostBullets = frames.Max(frame => frame.Bullets),
