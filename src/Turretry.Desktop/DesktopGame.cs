@@ -100,7 +100,9 @@ public static class DesktopGame
         preferences.Release();
         window.Show(icon);
         window.Renderer.Present(world.DrawList);
-        Log.Info($"{AppInfo.Name} {AppInfo.Version} is showing {SinceStart():0.000} s after it started, drawn by the {window.Renderer.Name} renderer{(window.Renderer.Graphics is "" ? "" : $" ({window.Renderer.Graphics})")}.");
+        string graphics = window.Renderer.Graphics is "" ? "" : $" ({window.Renderer.Graphics})";
+        Log.Info($"{AppInfo.Name} {AppInfo.Version} is showing {SinceStart():0.000} s after it started, " +
+            $"drawn by the {window.Renderer.Name} renderer{graphics}.");
 
         var pacer = new FramePacer();
         bool lobbyShown = false;

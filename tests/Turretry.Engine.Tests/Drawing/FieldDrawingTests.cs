@@ -62,6 +62,54 @@ public sealed class FieldDrawingTests : IDisposable
         Assert.Equal("outerFront middle outerLarge innerBack", string.Join(' ', drawn));
     }
 
+    // Leaving out a solid saves the work of a whole one, so it may happen only where none of its triangles would show.
+    [Fact]
+    public void A_solid_is_left_out_only_where_none_of_it_would_show()
+    {
+        DrawList list = world.World.DrawList;
+        WorldPainter painter = new WorldPainter(list).From(camera.Projection);
+        Rect window = Rect.Around(camera.WorldToCanvas(new Vector3(0f, 5f, 0f)), new Vector2(160f, 200f));
+        Vector2[] spike = [new(0.5f, 0f), new(0f, 0.5f), new(-0.5f, 0f), new(0f, -0.5f)];
+        Vector2 half = new(0.4f, 0.3f), right = Vector2.Normalize(new Vector2(1f, 0.3f));
+        int shown = 0, hidden = 0;
+        for (float x = -3f; x <= 3f; x += 0.05f)
+            for (float y = 2f; y <= 8f; y += 0.25f)
+                foreach (bool box in (bool[])[true, false])
+                {
+                    void Paint()
+                    {
+                        Vector3 foot = new(x, y, 0f);
+                        if (box) painter.Box(Plain, foot, half, right, 1.5f, Color.White);
+                        else painter.Prism(Plain, foot, spike, 0.4f, 2f, Color.White);
+                    }
+
+                    list.Clear();
+                    Paint();
+                    bool wouldShow = AnyTriangleReaches(list, window);
+                    list.Clear();
+                    list.PushClip(window);
+                    Paint();
+                    Assert.Equal((x, y, box, wouldShow), (x, y, box, list.Indices.Length > 0));
+                    if (wouldShow) shown++;
+                    else hidden++;
+                }
+        Assert.True(shown > 100 && hidden > 100, $"{shown} shown and {hidden} hidden test too little.");
+
+        static bool AnyTriangleReaches(DrawList list, Rect window)
+        {
+            ReadOnlySpan<int> indices = list.Indices;
+            Span<Vertex> vertices = list.Vertices;
+            for (int i = 0; i < indices.Length; i += 3)
+            {
+                (Vector2 a, Vector2 b, Vector2 c) =
+                    (vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
+                Vector2 min = Vector2.Min(a, Vector2.Min(b, c)), max = Vector2.Max(a, Vector2.Max(b, c));
+                if (max.X > window.X && max.Y > window.Y && min.X < window.Max.X && min.Y < window.Max.Y) return true;
+            }
+            return false;
+        }
+    }
+
     Marker Mark(string name, float x, float y) => new SceneObject(name).Moved(x, y).Spawn().Add(new Marker(drawn));
 
     void Box(string name, float x, float y, float size)

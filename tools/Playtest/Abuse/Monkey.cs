@@ -89,10 +89,11 @@ public sealed partial class Monkey : IDisposable
         const string Granted = "earn_virtual_currency virtual_currency_name=";
         List<string> events = Game.Analytics.Events;
         int fresh = Math.Min(Game.Analytics.Logged - eventsAudited, events.Count);
-        return [.. events.Skip(events.Count - fresh)
-            .Where(line => line.StartsWith(Granted, StringComparison.Ordinal))
-            .Select(line => Enum.TryParse(line[Granted.Length..].Split(' ')[0], out Currency.Type type) ? type : (Currency.Type?)null)
-            .OfType<Currency.Type>()];
+        HashSet<Currency.Type> granted = [];
+        foreach (string line in events.Skip(events.Count - fresh))
+            if (line.StartsWith(Granted, StringComparison.Ordinal)
+                && Enum.TryParse(line[Granted.Length..].Split(' ')[0], out Currency.Type type)) granted.Add(type);
+        return granted;
     }
 
     void Note(string move)
