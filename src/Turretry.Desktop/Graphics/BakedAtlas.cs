@@ -203,7 +203,6 @@ public sealed partial class BakedAtlas : IAtlas, IDisposable
         readonly List<(int X, int Y, Entry? Entry)> stretched = [];
 
         public BakedAtlas Atlas => atlas;
-        public int Generation => generation;
         public int LeastX => leastX;
         public int LeastY => leastY;
 

@@ -54,11 +54,10 @@ sealed class FontFace : IFontFace
     /// <summary>From the glyph's origin, y down.</summary>
     public SKPath Outline(char character) => GlyphOf(character).Outline;
 
-    Glyph GlyphOf(char character)
-    {
-        if (character >= plain.Length) return glyphs.GetOrAdd(character, static (key, self) => self.ReadGlyph(key), this);
-        return plain[character] ??= glyphs.GetOrAdd(character, static (key, self) => self.ReadGlyph(key), this);
-    }
+    Glyph GlyphOf(char character) =>
+        character < plain.Length ? plain[character] ??= KnownGlyph(character) : KnownGlyph(character);
+
+    Glyph KnownGlyph(char character) => glyphs.GetOrAdd(character, static (key, self) => self.ReadGlyph(key), this);
 
     Glyph ReadGlyph(char character)
     {

@@ -38,11 +38,14 @@ public readonly struct Projection
     public Vector2 ToCanvas(Vector3 world)
     {
         Vector3 offset = world - Eye;
-        return centre + new Vector2(Vector3.Dot(offset, Right), Vector3.Dot(offset, Up)) * ScaleOf(offset);
+        return CanvasOf(offset, ScaleOf(offset));
     }
 
-    // Of a place given by its offset from the eye; the same as ScaleAt.
+    // Of a place given by its offset from the eye; the same as ScaleAt and ToCanvas.
     float ScaleOf(Vector3 offset) => IsPerspective ? zoom / MathF.Max(Vector3.Dot(offset, Forward), NearestDepth) : zoom;
+
+    Vector2 CanvasOf(Vector3 offset, float scale) =>
+        centre + new Vector2(Vector3.Dot(offset, Right), Vector3.Dot(offset, Up)) * scale;
 
     public Vector3 ToWorld(Vector2 canvas, float z)
     {
@@ -59,8 +62,7 @@ public readonly struct Projection
         if (IsPerspective && Vector3.Dot(offset, Forward) < NearestDepth) return false;
         // Perspective stretches what lies toward the picture's edge.
         float scale = ScaleOf(offset);
-        Vector2 canvas = centre + new Vector2(Vector3.Dot(offset, Right), Vector3.Dot(offset, Up)) * scale;
-        Vector2 beyond = Vector2.Abs(canvas - centre) - Area.Size / 2f;
+        Vector2 beyond = Vector2.Abs(CanvasOf(offset, scale) - centre) - Area.Size / 2f;
         return MathF.Max(beyond.X, beyond.Y) <= radius * scale * 1.3f;
     }
 }
