@@ -118,4 +118,21 @@ public sealed class BagPageTests
 
         Assert.Equal(("001:1 002:2", ""), (game.BoardText(), game.BagText()));
     }
+
+    [Fact]
+    public void The_bag_lists_its_stacks_afresh_when_an_overlay_leaves_after_the_bag_was_left()
+    {
+        using GameDriver game = BagGame.Start("001:1", "002:2");
+        game.OpenBag().Tap("Back").WaitForPage("Menu");
+        UI_BagPage page = game.OpenBag().Find<UI_BagPage>();
+        game.Tap("Back").WaitForPage("Menu").WaitUntilCalm();
+        Assert.False(page.Owner.IsActive);
+
+        game.Save.AddBagDataToBag(new BagItemData("003", 1, 1, MergeableTier.Common));
+        game.Tap("Settings").WaitForPage("SettingPage").Tap("Close").WaitUntilGone("SettingPage");
+
+        string[] listed = [.. page.gridLayoutRoot.Owner.GetAllInChildren<UI_BagItem>(includeInactive: true)
+            .Where(cell => cell.Owner.ActiveSelf).Select(cell => $"{cell.bagItemData.typeKey}:{cell.bagItemData.level}")];
+        Assert.Equal(["002:2", "003:1"], listed);
+    }
 }

@@ -72,6 +72,12 @@ public sealed class BoardOfferTests
 
         if (refusal is null) game.Tap("Mine").WaitUntilGone("GemGeneratorInfo");
         else game.WaitForPage(refusal);
+        if (refusal == "MessageBubble")
+        {
+            // The hint stands under the button that it explains.
+            Rect button = game.Find<UI_GemGeneratorPage>().mineBtn.Owner.RectTransform.WorldRect;
+            Assert.True(game.Wait(0.1f).Find<UI_MessageBubble>().bubbleObject.WorldRect.Max.Y < button.Y);
+        }
 
         Assert.Equal((mines + (refusal is null ? 1 : 0), coinsLeft), (game.Save.GetMiningGemGeneratorCount(), game.Coins));
     }

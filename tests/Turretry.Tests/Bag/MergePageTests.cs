@@ -69,4 +69,23 @@ public sealed class MergePageTests
         game.PullOutOfBag("009", 5).DropOn(new(0, 0)).Tap("MergeUpSpecial/Merge").Tap("Get more").WaitForPage("Shop");
         Assert.Equal(("009:5", "009:5x2"), (game.BoardText(), game.BagText()));
     }
+
+    [Fact]
+    public void Each_merge_bursts_on_its_new_unit_and_a_tapped_unit_is_named_under_its_cell()
+    {
+        using GameDriver game = BagGame.Start("", "009:3x5");
+        game.OpenMergePage("009", 3).Tap("MergeFree").Wait(0.3f).Tap("MergeFree").Wait(0.5f);
+        var page = game.Find<UI_BagMergePage>();
+        UI_RewardItem_Turret[] merged = [.. page.scrollView_result.Content.Owner.GetAllInChildren<UI_RewardItem_Turret>()];
+        UI_RewardItem_Turret source = page.scrollView_source.Content.Owner.GetAllInChildren<UI_RewardItem_Turret>()[0];
+
+        Assert.Equal(2, merged.Length);
+        Assert.True(Vector2.Distance(merged[1].Transform.Position.XY(), page.mergeFX.Transform.Position.XY()) < 1f);
+
+        foreach (UI_RewardItem_Turret cell in new[] { source, merged[1] })
+        {
+            game.Tap(cell.view).WaitForPage("MessageBubble").Wait(0.3f);
+            Assert.True(game.Find<UI_MessageBubble>().bubbleObject.WorldRect.Max.Y < cell.view.Owner.RectTransform.WorldRect.Y);
+        }
+    }
 }

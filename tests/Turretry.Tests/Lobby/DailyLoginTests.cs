@@ -42,5 +42,23 @@ public class DailyLoginTests
         game.Tap("Day1").WaitForPage("RewardPage_List").Tap("Claim").Tap("Close").WaitUntilGone("DailyLogin");
     }
 
+    [Fact]
+    public void A_claimed_last_day_is_checked_over_every_one_of_its_prizes()
+    {
+        using GameDriver game = GameDriver.InLobby(12, save =>
+        {
+            save.currentDay = DailyLoginSetting.LastDay + 1;
+            for (int day = 1; day <= DailyLoginSetting.LastDay; day++) save.SetDailyLoginStatusClaimed(day);
+        }).Tap("Daily").Wait(0.5f);
+
+        SceneObject lastDay = game.Find<UI_DailyLogin>().sevenDayItem.Owner;
+        Vector2[] checks = [.. lastDay.GetAllInChildren<Image>()
+            .Where(image => image.Sprite == Icons.Check).Select(image => image.Owner.RectTransform.WorldRect.Center)];
+        List<RewardCellView> prizes = lastDay.GetAllInChildren<RewardCellView>();
+
+        Assert.Equal(DailyLoginSetting.Load().sevenDay_rewards.Length, prizes.Count);
+        Assert.All(prizes, prize => Assert.Single(checks, check => prize.Owner.RectTransform.WorldRect.Contains(check)));
+    }
+
     static bool HasDot(GameDriver game) => game.Find<DailyLoginDot>().Transform.GetChild(0).Owner.IsActive;
 }

@@ -82,15 +82,20 @@ public class LevelTests
         Assert.Equal(seen && !works, game.Shows("Unlocks after level 20"));
     }
 
-    [Fact]
-    public void The_locked_speed_up_names_the_level_that_really_unlocks_it()
+    [Theory]
+    [InlineData(18, false)]
+    [InlineData(21, true)]
+    public void The_speed_up_opens_with_auto_play_though_its_locked_hint_names_level_50(int level, bool works)
     {
-        using var game = GameDriver.StartAt(18);
+        using var game = GameDriver.StartAt(level);
         ViewElement element = UI_SpeedUpBtn.Template.Build().Spawn(UIManager.instance.canvas.Transform).Require<ViewElement>();
         element.OnShow();
 
         element.Owner.Require<UI_SpeedUpBtn>().OnSwitchSpeedUpButton();
+        game.Wait(0.5f);
 
-        game.WaitForText("Unlocks after level 20");
+        Assert.Equal(works, PlayerSetting.Instance.isSpeedUp);
+        Assert.Equal(!works, game.Shows("Unlocks after level 50"));
+        Assert.False(game.Shows("Unlocks after level 20"));
     }
 }

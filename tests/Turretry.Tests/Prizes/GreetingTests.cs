@@ -55,9 +55,13 @@ public sealed class GreetingTests
     {
         using GameDriver game = GameDriver.InLobby(12);
         Assert.False(game.OpenGift().CanPress("Claim"));
+        Assert.True(game.Shows("Buy any bundle or privilege"));
         game.Tap("ToShop").WaitForPage(Shop).Give(Gem, 150).Buy("bundle_beginner_01").TakePrizes();
 
-        game.Tap("HomeTab").WaitForPage(FirstPurchaseReward).Tap("Claim").Tap("Claim").WaitForPage(RewardPage_Turret);
+        game.Tap("HomeTab").WaitForPage(FirstPurchaseReward);
+        Assert.True(game.Shows("Your purchase has earned this Legendary turret"));
+        Assert.False(game.Shows("Buy any bundle or privilege"));
+        game.Tap("Claim").Tap("Claim").WaitForPage(RewardPage_Turret);
         game.TakePrizes().Wait(0.5f);
         Assert.Equal(1, game.Owned("012", 5));
         Assert.False(game.CanPress("Gift"));

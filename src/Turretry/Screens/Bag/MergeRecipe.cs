@@ -23,9 +23,9 @@ public sealed class MergeRecipe(Recolourable card, Label name, UI_RewardItem_Tur
         return card.Named("Recipe").Sized(Kit.DialogContentWidth, Height);
     }
 
-    /// <summary>Sets a cell up so that a tap tells the unit's name.</summary>
+    /// <summary>Sets a cell up so that a tap tells the unit's name, in a bubble under the cell.</summary>
     public static void ShowNamed(UI_RewardItem_Turret cell, TurretInfo info) => cell.SetupView(info, () =>
-        UI_MessageBubble.Show(KindOf(info).GetDisplayName(), cell.Transform, UI_MessageBubble.TriPosition.Down));
+        UI_MessageBubble.Show(KindOf(info).GetDisplayName(), cell.Transform, UI_MessageBubble.TriPosition.Up));
 
     public void Show(TurretInfo info)
     {

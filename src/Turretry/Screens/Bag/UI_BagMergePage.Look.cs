@@ -19,7 +19,8 @@ public sealed partial class UI_BagMergePage
             Kit.Button("Merge", Palette.Green, out KitButton free, Icons.Upgrade).Named("MergeFree").At(398, 1272, 464, 168),
             Kit.CostButton("Merge", Palette.Green, null, out KitButton paid, out Label cost).Named("MergePaid")
                 .At(398, 1272, 464, 168),
-            Kit.Burst(out ParticleSystem burst).CentreAt(692, 330));
+            // It is moved onto each new unit as that unit appears.
+            Kit.Burst(out ParticleSystem burst));
         dialog.Ribbon.Hue = Palette.Purple;
         return page.With(new UI_BagMergePage
         {

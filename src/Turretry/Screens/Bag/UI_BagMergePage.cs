@@ -86,6 +86,7 @@ public sealed partial class UI_BagMergePage : ViewElementLifeCycle
 
         UI_RewardItem_Turret cell = AddCell(resultCache, scrollView_result, merged);
         Refresh();
+        mergeFX.Transform.Position = cell.Transform.Position;
         mergeFX.Play();
         recipe.Celebrate();
         AudioController.instance.PlayMergeSfx();

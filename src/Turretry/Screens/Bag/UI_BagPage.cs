@@ -29,11 +29,11 @@ public sealed partial class UI_BagPage : ViewElementLifeCycle, IViewElementInjec
         fastDeployBtn.OnClick.Rebind(FastDeploy);
         gridLayoutRoot.Owner.Require<ContentFitter>().MinSize = UIManager.instance.canvas.Owner.RectTransform.Size with { Y = 0 };
         RefreshView(isResetX: true);
+
+        // Once only, however often the bag is opened; it stays so after the bag is left.
         ViewController.Instance.OnOverlayPageLeave -= OnOverlayLeave;
         ViewController.Instance.OnOverlayPageLeave += OnOverlayLeave;
     }
-
-    public override void OnBeforeLeave() => ViewController.Instance.OnOverlayPageLeave -= OnOverlayLeave;
 
     public void OnOverlayLeave(object? sender, ViewPageEventArgs e) => RefreshView();
 

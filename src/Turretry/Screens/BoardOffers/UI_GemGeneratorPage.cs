@@ -77,5 +77,5 @@ public sealed class UI_GemGeneratorPage : ViewElementLifeCycle
     }
 
     void TellGate(int level) => UI_MessageBubble.Show(Localisation.Translate("System/LevelProgressLock", ("level", level)),
-        mineBtn.Transform, UI_MessageBubble.TriPosition.Down, yOffset: 10f, keepDuration: 0.5f);
+        mineBtn.Transform, UI_MessageBubble.TriPosition.Up, yOffset: 10f, keepDuration: 0.5f);
 }

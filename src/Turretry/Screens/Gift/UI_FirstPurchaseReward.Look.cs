@@ -7,6 +7,7 @@ public sealed partial class UI_FirstPurchaseReward
     public static readonly Template<ViewElement> Template = new(Page, Build);
 
     public required Label unitName;
+    public required LocalisedText description;
 
     static SceneObject Build()
     {
@@ -24,7 +25,7 @@ public sealed partial class UI_FirstPurchaseReward
                 Kit.Label(Styles.Title, out Label name).At(200, 496, Width - 400, 90),
                 Kit.Tag("Free", Palette.Red, 52).Turned(-10).CentreAt(Width - 130, 470).Pulsing()).At(38, 76, Width, 616),
             Kit.Text("Bonus/FirstTopUp_Promo", Styles.Display(64).Gold()).At(38, 708, Width, 84),
-            Kit.Text("Bonus/FirstTopUp_Des", Styles.Body.Soft()).At(58, 796, Width - 40, 104),
+            Kit.Text("Bonus/FirstTopUp_Des", Styles.Body.Soft(), out LocalisedText description).At(58, 796, Width - 40, 104),
             Kit.Well(
                 UI_RewardItem_Turret.Build(out UI_RewardItem_Turret unit).At(166, 22, 176, 176),
                 Kit.Picture(Icons.Plus, 72).CentreAt(Width / 2, 110),
@@ -37,7 +38,7 @@ public sealed partial class UI_FirstPurchaseReward
         return root.With(new UI_FirstPurchaseReward
         {
             purchaseButton = shop, claimButton = claim, backButton = dialog.Close, removeAdsButton = removeAds,
-            rewardItem_Turret = unit, unitName = name,
+            rewardItem_Turret = unit, unitName = name, description = description,
         });
     }
 }

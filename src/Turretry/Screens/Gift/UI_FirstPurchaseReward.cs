@@ -26,6 +26,7 @@ public sealed partial class UI_FirstPurchaseReward : ViewElementLifeCycle
         bool isOwed = Save.IsPurchaseUser && !Save.firstPurchaseRewarded;
         claimButton.Owner.SetActive(isOwed);
         purchaseButton.Owner.SetActive(!isOwed);
+        description.Term = isOwed ? "Bonus/FirstTopUp_Earned" : "Bonus/FirstTopUp_Des";
 
         // Claiming is a way out too. Every other opening needs this one, whatever the last opening left.
         backButton.Owner.SetActive(!isOwed);

@@ -14,6 +14,9 @@ public abstract class BattleSwitch : ViewElementLifeCycle
 
     protected abstract bool IsUsable { get; }
 
+    /// <summary>The level that the locked switch's hint names.</summary>
+    protected abstract int LockHintLevel { get; }
+
     public override void OnStartShow()
     {
         RefreshView();
@@ -37,7 +40,7 @@ public abstract class BattleSwitch : ViewElementLifeCycle
     {
         if (!IsUsable)
         {
-            string locked = Localisation.Translate("System/LevelProgressLock", ("level", PlayerSetting.AutoUsableAfterLevel));
+            string locked = Localisation.Translate("System/LevelProgressLock", ("level", LockHintLevel));
             UI_MessageBubble.Show(locked, button.Transform, UI_MessageBubble.TriPosition.Down, yOffset: 20f, keepDuration: 2f);
             return;
         }

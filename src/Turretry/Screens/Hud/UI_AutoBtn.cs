@@ -12,5 +12,7 @@ public sealed class UI_AutoBtn : BattleSwitch
 
     protected override bool IsUsable => Setting.isAutoAvailableToUse;
 
+    protected override int LockHintLevel => PlayerSetting.AutoUsableAfterLevel;
+
     public void OnClickAutoButton() => Switch();
 }

@@ -13,5 +13,8 @@ public sealed class UI_SpeedUpBtn : BattleSwitch
 
     protected override bool IsUsable => Setting.isSpeedUpAvailableToUse;
 
+    /// <summary>The locked hint names level 50, though the switch opens with auto play.</summary>
+    protected override int LockHintLevel => 50;
+
     public void OnSwitchSpeedUpButton() => Switch();
 }
