@@ -15,7 +15,7 @@ public sealed record PreferenceFile(Dictionary<string, object> Entries, List<str
 {
     public const int Version = 1;
 
-    /// <summary>Whether every value was read, and as the game writes it.</summary>
+    /// <summary>Whether every value was read, and none of the numbers from text.</summary>
     public bool IsWhole => BadKeys.Count == 0 && NumbersAsText.Count == 0;
 
     static readonly JsonWriterOptions writing = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };

@@ -24,7 +24,7 @@ public abstract class Verb : Command
     readonly Option<DirectoryInfo?> dataDir = new("--data-dir")
     {
         Description =
-            "The folder of the player's files; a save there goes on from when it was last written. Default: a fresh, empty one.",
+            "The folder of the player's files; a save there goes on from when it was last saved. Default: a fresh temporary one.",
         HelpName = "DIR",
     };
 
