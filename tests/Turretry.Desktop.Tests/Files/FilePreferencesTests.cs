@@ -124,9 +124,9 @@ public sealed class FilePreferencesTests : IDisposable
     // A store one level on from its backup, with its coins and a hint's mark; each row spoils one value of one of the two.
     [Theory]
     [InlineData("\"7\"", "1", "5", 21, 7, true)]
-    [InlineData(" 1e30", "1", "5", 20, 5, true)]
+    [InlineData("1e30", "1", "5", 20, 5, true)]
     [InlineData("2.5", "1", "5", 20, 5, true)]
-    [InlineData("null", "1", "5", 20, 5, true)]
+    [InlineData("\"five\"", "1", "5", 20, 5, true)]
     [InlineData("7", "\"x\"", "5", 21, 7, false)]
     [InlineData("1e30", "1", "\"x\"", 21, null, true)]
     public void A_store_that_lost_what_was_earned_gives_way_to_a_whole_backup_and_no_mix_of_the_two(
@@ -221,7 +221,8 @@ public sealed class FilePreferencesTests : IDisposable
     static Dictionary<string, object> Coins(int amount) => new() { ["coins"] = amount };
 
     static string Store(int level, string coins, string hint) =>
-        $$$"""{"version":1,"ints":{"{{{Level}}}":{{{level}}},"{{{Coin}}}":{{{coins}}},"{{{Hint}}}":{{{hint}}}},"floats":{},"strings":{}}""";
+        $$$"""{"version":1,"ints":{"{{{Level}}}":{{{level}}},"{{{Coin}}}":{{{coins}}},"{{{Hint}}}":{{{hint}}}},"""
+        + "\"floats\":{},\"strings\":{}}";
 
     FilePreferences Open(DataFolder? folder = null) => new(folder ?? new DataFolder(path), log, clock);
 
