@@ -8,9 +8,15 @@ namespace Turretry.Desktop;
 
 /// <summary>The contents of a preference file: <c>{"version":1,"ints":{},"floats":{},"strings":{}}</c>.</summary>
 /// <param name="BadKeys">The keys whose values are not what their section holds. They are left out of the entries.</param>
-public sealed record PreferenceFile(Dictionary<string, object> Entries, List<string> BadKeys)
+/// <param name="NumbersAsText">
+/// The keys whose numbers were written as text, which the game never does with a finite number. They are read all the same.
+/// </param>
+public sealed record PreferenceFile(Dictionary<string, object> Entries, List<string> BadKeys, List<string> NumbersAsText)
 {
     public const int Version = 1;
+
+    /// <summary>Whether every value was read, and none of the numbers from text.</summary>
+    public bool IsWhole => BadKeys.Count == 0 && NumbersAsText.Count == 0;
 
     static readonly JsonWriterOptions writing = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
@@ -30,9 +36,8 @@ public sealed record PreferenceFile(Dictionary<string, object> Entries, List<str
                     $"{path} was saved by a newer version of {AppInfo.Name}. Update the game to go on.");
             if (version != Version) return null;
 
-            var file = new PreferenceFile([], []);
-            file.ReadSection(root, "ints",
-                value => value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out int n) ? n : null);
+            var file = new PreferenceFile([], [], []);
+            file.ReadSection(root, "ints", ReadInt);
             file.ReadSection(root, "floats", ReadFloat);
             file.ReadSection(root, "strings", value => value.ValueKind == JsonValueKind.String ? value.GetString() : null);
             return file;
@@ -75,12 +80,26 @@ public sealed record PreferenceFile(Dictionary<string, object> Entries, List<str
         return buffer.WrittenSpan.ToArray();
     }
 
+    /// <summary>A whole number in the int's range, written as a number or as text. Any other, 1e30 or 2.5, is lost.</summary>
+    static object? ReadInt(JsonElement value) =>
+        value.ValueKind is JsonValueKind.Number or JsonValueKind.String
+        && double.TryParse(value.ToString(), NumberStyles.Float, CultureInfo.InvariantCulture, out double number)
+        && number == Math.Floor(number) && number is >= int.MinValue and <= int.MaxValue
+            ? (int)number
+            : null;
+
     static object? ReadFloat(JsonElement value) =>
         float.TryParse(value.ToString(), CultureInfo.InvariantCulture, out float number) ? number : null;
+
+    // The infinities and NaN are written as text, since JSON has no number for them.
+    static bool IsFiniteNumber(object value) => value is int || value is float number && float.IsFinite(number);
 
     void ReadSection(JsonElement root, string name, Func<JsonElement, object?> read)
     {
         foreach (JsonProperty entry in root.GetProperty(name).EnumerateObject())
+        {
             if (read(entry.Value) is not { } value || !Entries.TryAdd(entry.Name, value)) BadKeys.Add(entry.Name);
+            else if (entry.Value.ValueKind == JsonValueKind.String && IsFiniteNumber(value)) NumbersAsText.Add(entry.Name);
+        }
     }
 }

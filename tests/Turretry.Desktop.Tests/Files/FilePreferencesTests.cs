@@ -5,6 +5,9 @@ namespace Turretry.Desktop.Tests;
 public sealed class FilePreferencesTests : IDisposable
 {
     const string Good = """{"version":1,"ints":{"coins":5},"floats":{},"strings":{"name":"a"}}""";
+    const string Level = "__entity.GameSaveManager.__single.LevelProgress";
+    const string Coin = "__entity.Currency.Coin.amount";
+    const string Hint = "hintPrefix_001";
 
     readonly string path = Directory.CreateTempSubdirectory("turretry-").FullName;
     readonly FakeTimeProvider clock = new();
@@ -118,22 +121,45 @@ public sealed class FilePreferencesTests : IDisposable
         Assert.Equal(["a", "b"], KeptAside);
     }
 
+    // A store one level on from its backup, with its coins and a hint's mark; each row spoils one value of one of the two.
     [Theory]
-    [InlineData("\"five\"", false)]
-    [InlineData("1e99", false)]
-    [InlineData("null", false)]
-    [InlineData("-5", true)]
-    public void One_bad_value_keeps_the_others_and_spares_the_backup(string value, bool foundByTheGame)
+    [InlineData("\"7\"", "1", "5", 21, 7, true)]
+    [InlineData("1e30", "1", "5", 20, 5, true)]
+    [InlineData("2.5", "1", "5", 20, 5, true)]
+    [InlineData("\"five\"", "1", "5", 20, 5, true)]
+    [InlineData("7", "\"x\"", "5", 21, 7, false)]
+    [InlineData("1e30", "1", "\"x\"", 21, null, true)]
+    public void A_store_that_lost_what_was_earned_gives_way_to_a_whole_backup_and_no_mix_of_the_two(
+        string coins, string hint, string backupCoins, int level, int? coinsAfter, bool hinted)
     {
-        string spoilt = Good.Replace("5", value);
+        string spoilt = Store(21, coins, hint);
+        File.WriteAllText(Main, spoilt);
+        File.WriteAllText(Backup, Store(20, backupCoins, "1"));
+        string backup = File.ReadAllText(Backup);
+
+        using (FilePreferences store = Open())
+        {
+            Assert.Equal(level, store.Load()[Level]);
+            Assert.Equal(coinsAfter, store.Load().GetValueOrDefault(Coin) as int?);
+            Assert.Equal(hinted, store.Load().ContainsKey(Hint));
+            store.Commit(new Dictionary<string, object>(store.Load()) { ["more"] = 1 });
+        }
+
+        Assert.Equal([spoilt], KeptAside);
+        Assert.Equal(backup, File.ReadAllText(Backup));
+    }
+
+    [Fact]
+    public void A_value_that_only_the_game_finds_wrong_has_the_store_kept_aside_and_spares_the_backup()
+    {
+        string spoilt = Good.Replace("5", "-5");
         File.WriteAllText(Main, spoilt);
         File.WriteAllText(Backup, Good);
 
         using (FilePreferences store = Open())
         {
-            Assert.Equal("a", store.Load()["name"]);
-            Assert.Equal(foundByTheGame, store.Load().ContainsKey("coins"));
-            if (foundByTheGame) store.KeepAside();
+            Assert.Equal(-5, store.Load()["coins"]);
+            store.KeepAside();
             store.Commit(Coins(0));
         }
 
@@ -193,6 +219,10 @@ public sealed class FilePreferencesTests : IDisposable
     }
 
     static Dictionary<string, object> Coins(int amount) => new() { ["coins"] = amount };
+
+    static string Store(int level, string coins, string hint) =>
+        $$$"""{"version":1,"ints":{"{{{Level}}}":{{{level}}},"{{{Coin}}}":{{{coins}}},"{{{Hint}}}":{{{hint}}}},"""
+        + "\"floats\":{},\"strings\":{}}";
 
     FilePreferences Open(DataFolder? folder = null) => new(folder ?? new DataFolder(path), log, clock);
 

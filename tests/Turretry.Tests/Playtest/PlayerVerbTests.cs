@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Text.Json.Nodes;
+using Turretry.Desktop;
 
 namespace Turretry.Tests;
 
@@ -22,6 +23,38 @@ public sealed class PlayerVerbTests : IDisposable
     }
 
     [Fact]
+    public void A_save_played_by_a_script_a_day_later_grants_that_days_gift_and_the_idle_hours_between()
+    {
+        const string Key = "__entity.GameSaveManager.__single.", Coin = "__entity.Currency.Coin.amount";
+        string script = Path.Combine(folder.FullName, "next day.txt");
+        File.WriteAllText(script, """
+            clock +24
+            restart
+            wait 1
+            tap Day1
+            wait 1
+            tap Claim
+            wait 1
+            tap Close
+            wait 1
+            tap Idle
+            wait 1
+            tap Collect
+            wait 1
+            """);
+
+        Assert.Equal(0, Run(new SaveVerb(), "--level", "20").Exit);
+        IReadOnlyDictionary<string, object> saved = Store();
+        Assert.Equal(0, Run(new ScriptVerb(), script).Exit);
+        IReadOnlyDictionary<string, object> played = Store();
+
+        Assert.Equal((2, "[1]"), (played[Key + "currentDay"], played[Key + "dailyLoginStatus"]));
+        Assert.InRange((int)played[Coin] - (int)saved[Coin], 1001, int.MaxValue);
+        string idle = Key + "_lastIdleRewardClaimTimeStamp_Coin";
+        Assert.InRange((int)played[idle] - (int)saved[idle], 24 * 3600, 24 * 3600 + 60);
+    }
+
+    [Fact]
     public void Campaign_ends_with_the_pacing_figures()
     {
         (int exit, JsonNode last) = Run(new CampaignVerb(), "--levels", "2");
@@ -29,6 +62,12 @@ public sealed class PlayerVerbTests : IDisposable
         Assert.Equal(0, exit);
         Assert.Equal([3, 2, 2, 0], new[] { "level", "runs", "wins", "longestLosingStreak" }.Select(name => (int)last[name]!));
         Assert.InRange((double)last["minutes"]!, 0.3, 2);
+    }
+
+    IReadOnlyDictionary<string, object> Store()
+    {
+        string file = Path.Combine(folder.FullName, FilePreferences.FileName);
+        return PreferenceFile.Parse(File.ReadAllBytes(file), file)!.Entries;
     }
 
     (int Exit, JsonNode Last) Run(Verb verb, params string[] arguments)

@@ -45,5 +45,5 @@ public sealed class Killer
             : ledger.FaultsSince(ledger).FirstOrDefault();
     }
 
-    Ledger? ReadStore() => PreferenceFile.Parse(File.ReadAllBytes(StorePath), StorePath) is { BadKeys.Count: 0 } file ? new Ledger(file.Entries) : null;
+    Ledger? ReadStore() => PreferenceFile.Parse(File.ReadAllBytes(StorePath), StorePath) is { IsWhole: true } file ? new Ledger(file.Entries) : null;
 }

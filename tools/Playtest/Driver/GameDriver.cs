@@ -127,10 +127,20 @@ public sealed partial class GameDriver : IDisposable
         { DrawsEveryFrame = false };
     }
 
+    /// <summary>When the store in that folder was last written, by the real game or a driven one. Null without a store.</summary>
+    public static DateTimeOffset? SavedAt(string dataDir)
+    {
+        string store = Path.Combine(dataDir, FilePreferences.FileName);
+        return File.Exists(store) ? new DateTimeOffset(File.GetLastWriteTimeUtc(store)) : null;
+    }
+
     void Close()
     {
         World?.Dispose();
         files?.Dispose();
+        // Dated on this clock, as the real game's files are on the real one.
+        if (files?.Folder.PathOf(FilePreferences.FileName) is { } store && File.Exists(store))
+            File.SetLastWriteTimeUtc(store, clock.GetUtcNow().UtcDateTime);
         files = null;
     }
 

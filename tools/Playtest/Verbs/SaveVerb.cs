@@ -13,11 +13,7 @@ public sealed class SaveVerb : Verb
     protected override void Run(ParseResult arguments, GameOptions options, JsonObject report)
     {
         RefuseExistingSave(options);
-
-        // The player is for the real window, so its dates must not lie in another year.
-        using var game = GameDriver.StartAt(
-            arguments.GetValue(level),
-            options with { StartTime = TimeProvider.System.GetUtcNow(), TimeZone = TimeZoneInfo.Local });
+        using var game = GameDriver.StartAt(arguments.GetValue(level), options);
         Fill(report, new { game.Level, game.Coins, Units = game.Board.Length, BattlePoint = LineUps.GetBattlePoint(game.Board) });
     }
 }

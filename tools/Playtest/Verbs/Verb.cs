@@ -6,7 +6,8 @@ using System.Text.Json.Nodes;
 namespace Turretry.Playtest;
 
 /// <summary>
-/// What all verbs share: a seed, a data folder, one last line of JSON, and an exit code that is zero only when all went well.
+/// What all verbs share: a seed, a data folder, one clock, one last line of JSON, and an exit code that is zero only when all
+/// went well. The clock starts at the default start, or, on a folder that holds a save, when that save was last written.
 /// </summary>
 public abstract class Verb : Command
 {
@@ -22,7 +23,8 @@ public abstract class Verb : Command
 
     readonly Option<DirectoryInfo?> dataDir = new("--data-dir")
     {
-        Description = "The folder of the player's files. Default: a fresh temporary one.",
+        Description =
+            "The folder of the player's files; a save there goes on from when it was last saved. Default: a fresh temporary one.",
         HelpName = "DIR",
     };
 
@@ -73,7 +75,10 @@ public abstract class Verb : Command
         try
         {
             DirectoryInfo folder = arguments.GetValue(dataDir) ?? (temporary = Directory.CreateTempSubdirectory("turretry-"));
-            Run(arguments, new GameOptions { Seed = arguments.GetValue(seed), DataDir = folder.FullName }, report);
+            var options = new GameOptions { Seed = arguments.GetValue(seed), DataDir = folder.FullName };
+            // A save goes on from its own time, so that it never lies in the future of the game that plays it.
+            if (GameDriver.SavedAt(folder.FullName) is { } saved) options = options with { StartTime = saved };
+            Run(arguments, options, report);
             return 0;
         }
         catch (Exception failure)
