@@ -57,6 +57,7 @@ public sealed class PageAssetLoader
             viewPageType = ViewPageType.Overlay,
             viewState = index.overlayStates.GetValueOrDefault(name, ""),
             canvasSortOrder = (place + 1) * SortStep,
+            hidesPageBeneath = index.covering.Contains(name),
         });
         asset.viewPages.AddRange(fullPages.Concat(overlays).Select(page => new PlexaneSaveData.ViewPageSaveData(default, page)));
 
@@ -69,6 +70,8 @@ public sealed class PageAssetLoader
                 $"there is no state {page.viewState}");
         foreach (string name in index.overlayStates.Keys)
             errors.Require(index.overlays.Contains(name), "overlayStates", $"there is no overlay {name}");
+        foreach (string name in index.covering)
+            errors.Require(index.overlays.Contains(name), "covering", $"there is no overlay {name}");
         errors.ThrowIfAny();
     }
 

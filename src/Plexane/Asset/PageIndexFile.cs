@@ -10,6 +10,9 @@ sealed class PageIndexFile
     /// <summary>From back to front.</summary>
     public List<string> overlays = [];
 
+    /// <summary>Overlays that hide the full page beneath them. It stays hidden until it is next changed to.</summary>
+    public List<string> covering = [];
+
     /// <summary>The overlays that share a view state, and so take each other's place.</summary>
     public Dictionary<string, string> overlayStates = [];
 

@@ -40,6 +40,7 @@ public sealed partial class ViewController
         }
 
         PrepareRoot(page);
+        Uncover(page);
         ViewState state = StateOf(page) ?? noState;
         (nextViewPage, nextViewState) = (page, state);
         List<ViewPageItem> pageItems = PrepareRuntimeReference(GetAllViewPageItemInViewPage(page));

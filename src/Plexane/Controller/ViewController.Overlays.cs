@@ -74,6 +74,7 @@ public sealed partial class ViewController
             else Place(item, page, RePlayOnShowWhileSamePage);
         }
         SetNavigationTarget(page);
+        if (page.hidesPageBeneath) Cover(currentViewPage, showWait);
         yield return Recycle();
 
         Call(OnChanged);

@@ -28,6 +28,21 @@ public sealed partial class ViewController
         root.safePadding.SetPaddingValue(GetSafePaddingSetting(page));
     }
 
+    /// <summary>Fades out a full page, and what its state placed on it, as an overlay that hides it comes in.</summary>
+    static void Cover(ViewPage? page, float seconds)
+    {
+        if (page?.runtimePageRoot?.Owner.Require<CanvasGroup>() is not { } group) return;
+        group.KillTweens();
+        group.TweenAlpha(0f, seconds);
+    }
+
+    static void Uncover(ViewPage page)
+    {
+        CanvasGroup group = page.runtimePageRoot!.Owner.Require<CanvasGroup>();
+        group.KillTweens();
+        group.Alpha = 1f;
+    }
+
     /// <summary>A deaf page still covers what lies beneath it.</summary>
     static void SetDeaf(OverlayPageStatus status, bool deaf)
     {

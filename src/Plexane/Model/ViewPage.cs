@@ -13,6 +13,9 @@ public sealed class ViewPage : View
     public ViewPageType viewPageType;
     public ViewPageTransitionTimingType viewPageTransitionTimingType;
     public int canvasSortOrder;
+
+    /// <summary>An overlay that hides the full page beneath it, which shows again when it is next changed to.</summary>
+    public bool hidesPageBeneath;
     public SafePadding.PerEdgeValues edgeValues = new();
     public bool flipPadding;
     public bool useGlobalSafePadding = true;

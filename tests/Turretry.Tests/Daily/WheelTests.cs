@@ -82,6 +82,17 @@ public sealed class WheelTests
         Assert.Single(game.Analytics.Events, "SpinWheel SpinTime=5");
     }
 
+    [Fact]
+    public void The_odds_give_each_prize_one_line_under_its_short_name()
+    {
+        using GameDriver game = AtWheel(tickets: 0);
+        game.Tap("Info").Wait(0.5f);
+
+        TextLayout odds = game.Find<UI_MessageBubble>().messageText.Layout;
+        Assert.Contains("Coin Scrolls x3 : ", odds.PlainText);
+        Assert.Equal(1 + game.Find<UI_SpinPage>().spinRewardDatas.Length, odds.LineCount);
+    }
+
     static GameDriver AtWheel(int tickets) =>
         GameDriver.InLobby(level: 27).Give(SpinToken, tickets).Tap("Spin").WaitForPage(SpinPage);
 

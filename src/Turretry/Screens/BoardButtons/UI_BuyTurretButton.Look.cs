@@ -15,7 +15,8 @@ public sealed partial class UI_BuyTurretButton
         arrows.Add(new ShownWith(tag));
         buy.Body.Holding(Kit.Box(Palette.Ink.WithAlpha(0.45f), 30).Filling().As(out SceneObject veil), tag);
 
-        SceneObject advice = Kit.Bubble("Tutorial/Buy").OnTopEdge(-76).SpringsUp(0.3f);
+        // Beside the button, and not above it, where it would hide the board's count and battle point.
+        SceneObject advice = Kit.Bubble("Tutorial/Buy", Side.Right).LeftOfParent(30).SpringsUp(0.3f);
         SceneObject pointing = Kit.Group("Tutorial", advice, Kit.TappingHand().Scaled(0.7f).CentreAt(312, 76)).Inactive();
         SceneObject body = Kit.Group("Offer",
             face, Kit.InfoButton(out KitButton info).Named("Odds" + level).OnCorner(14), pointing,

@@ -3,13 +3,14 @@ namespace Turretry;
 /// <summary>What an event's run has gathered so far.</summary>
 public sealed class UI_GameEventGamePlay : ViewElementLifeCycle, IViewElementInjectable
 {
+    // In the corner beyond the rail: a boss coming in sweeps the rest of the top, and the formation roams the bottom.
     public static readonly Template<ViewElement> Template = new("EventCounter", () => Kit.Group("Hud",
             Kit.DarkPanel(
-                    Kit.Picture(null, out Image icon, 132).CentreAt(44, 50),
-                    Kit.Label(Styles.Title.Gold(), out _).Filling(112, 4, 30, 18).With(new JuicyText(), out JuicyText number))
-                .At(360, 34, 380, 116))
+                    Kit.Picture(null, out Image icon, 104).CentreAt(70, 60),
+                    Kit.Label(Styles.Number.Gold(), out _).Filling(10, 108, 10, 20).With(new JuicyText(), out JuicyText number))
+                .At(16, 28, 140, 176))
         .With(new UI_GameEventGamePlay { rewardIcon = icon, numberText = number })
-        .SlidesFrom(Side.Top, 160).Unique());
+        .SlidesFrom(Side.Left, 160).Unique());
 
     public required Image rewardIcon;
     public required JuicyText numberText;

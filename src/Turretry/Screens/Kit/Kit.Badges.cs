@@ -73,13 +73,18 @@ public static partial class Kit
     public static SceneObject Bar(Hue hue, out Slider bar, out Label label) =>
         Bar(hue, out bar).Holding(Label(Styles.Caption, out label).Filling(12, -4, 12, -2));
 
-    /// <summary>A white speech bubble that stays; its tail points down, or up.</summary>
-    public static SceneObject Bubble(string term, bool pointsUp = false) => Bubble(term, out _, pointsUp);
+    /// <summary>A white speech bubble that stays; its tail points down, up or to the right.</summary>
+    public static SceneObject Bubble(string term, Side tail = Side.Bottom) => Bubble(term, out _, tail);
 
-    public static SceneObject Bubble(string term, out LocalisedText text, bool pointsUp = false)
+    public static SceneObject Bubble(string term, out LocalisedText text, Side tail = Side.Bottom)
     {
-        SceneObject tail = Picture(Shapes.BubbleTail).Sized(56, 40);
-        return BubbleBody(out text, term).Holding(pointsUp ? tail.OnTopEdge(-8) : tail.Turned(180).OnBottomEdge(8));
+        SceneObject point = Picture(Shapes.BubbleTail).Sized(56, 40);
+        return BubbleBody(out text, term).Holding(tail switch
+        {
+            Side.Top => point.OnTopEdge(-8),
+            Side.Right => point.Turned(-90).Pinned(MiddleRight, 8, 0),
+            _ => point.Turned(180).OnBottomEdge(8),
+        });
     }
 
     /// <summary>A bubble without its tail, which grows with its text.</summary>

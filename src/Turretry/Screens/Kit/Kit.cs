@@ -53,6 +53,17 @@ public static partial class Kit
     public static SceneObject OnBottomEdge(this SceneObject badge, float down = 0f) => badge.Pinned(BottomMiddle, 0, down);
 
     /// <summary>
+    /// Puts the middle of the right edge so far left of the parent's left edge, so that a piece that grows grows leftward.
+    /// </summary>
+    public static SceneObject LeftOfParent(this SceneObject piece, float gap)
+    {
+        RectTransform rect = piece.RectTransform;
+        (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (MiddleLeft, MiddleLeft, MiddleRight);
+        rect.AnchoredPosition = new Vector2(-gap, 0);
+        return piece.OutOfLayout();
+    }
+
+    /// <summary>
     /// Keeps the size and puts the centre (x, y) from an anchor, y down. A layout on the parent leaves it there.
     /// </summary>
     public static SceneObject Pinned(this SceneObject target, Vector2 anchor, float x, float y)

@@ -44,7 +44,7 @@ public sealed class UI_DoubleScrollBar : ViewElementLifeCycle
     {
         base.OnWake();
         plusBtn.OnClick.Rebind(() => Overlays.Show(PlexaneNames.ViewPages.HandOfMidas));
-        hintBtn.OnClick.Rebind(() => UI_MessageBubble.Show(Localisation.Translate("Currency/DoubleCoinScroll"), hintAnchor,
+        hintBtn.OnClick.Rebind(() => UI_MessageBubble.Show(ScriptLocalization.Currency.DoubleCoinScroll_Des, hintAnchor,
             UI_MessageBubble.TriPosition.Up, xOffset: -150, yOffset: 50, keepDuration: 1f));
     }
 

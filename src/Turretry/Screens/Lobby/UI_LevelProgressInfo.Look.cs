@@ -4,6 +4,7 @@ public sealed partial class UI_LevelProgressInfo
 {
     const float FirstKnobX = 108f, KnobY = 388f, KnobStep = 94.5f;
     const float KnobSize = 68f, CurrentSize = 94f, CurrentSpecialSize = 116f;
+    const float LabelInset = 20f, LabelHeight = 60f, CubeFaceWidth = 72f, BossFaceWidth = 96f;
 
     static readonly Sprite knob_passed = KitArt.Disc(Palette.Green, KnobSize);
     static readonly Sprite knob_current = KitArt.Disc(Palette.Orange, CurrentSize);
@@ -14,14 +15,17 @@ public sealed partial class UI_LevelProgressInfo
 
     public static readonly Template<ViewElement> Template = new("LevelProgress", Build);
 
-    // The cube and the boss stand on their knobs, and push the numbers down.
+    // The cube and the boss stand on their knobs, and push the numbers down. A number shrinks to stay within its disc,
+    // or within the face of the cube or the boss.
     void Dress(int index, int pos, bool special)
     {
         bool covered = special && index >= pos;
         float size = index != pos ? KnobSize : covered ? CurrentSpecialSize : CurrentSize;
         knobs[index].Owner.Sized(size, size);
         knobTexts[index].Style = covered || index < pos ? PassedStyle : index == pos ? CurrentStyle : AheadStyle;
-        knobTexts[index].Owner.CentreAt(KnobX(index), KnobY + (!covered ? -3 : index == GoldIndex ? 12 : 46));
+        float width = !covered ? size - LabelInset : index == GoldIndex ? CubeFaceWidth : BossFaceWidth;
+        knobTexts[index].Owner.Sized(width, LabelHeight)
+            .CentreAt(KnobX(index), KnobY + (!covered ? -3 : index == GoldIndex ? 12 : 46));
         if (index == pos) arrowTransform.Owner.Sized(size, size);
     }
 
@@ -35,7 +39,7 @@ public sealed partial class UI_LevelProgressInfo
         for (int i = 0; i < BlockLength; i++)
         {
             knobRow.Holding(SceneObject.Ui("Knob").CentreAt(KnobX(i), KnobY).With(new Piece(knob_unpassed), out knobs[i]));
-            numberRow.Holding(Kit.Label(PassedStyle, out numbers[i]).Sized(72, 60));
+            numberRow.Holding(Kit.Label(PassedStyle, out numbers[i]).Sized(KnobSize - LabelInset, LabelHeight));
         }
 
         SceneObject road = Kit.Box(Palette.Green.Face);

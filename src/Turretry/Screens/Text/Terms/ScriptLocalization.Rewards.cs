@@ -27,6 +27,7 @@ public static partial class ScriptLocalization
         public static string Coin => Of("Currency/Coin");
         public static string DailyQuestPoint => Of("Currency/DailyQuestPoint");
         public static string DoubleCoinScroll => Of("Currency/DoubleCoinScroll");
+        public static string DoubleCoinScroll_Des => Of("Currency/DoubleCoinScroll_Des");
         public static string Gem => Of("Currency/Gem");
         public static string MergeStone => Of("Currency/MergeStone");
         public static string Player_EXP => Of("Currency/Player_EXP");
