@@ -1,0 +1,162 @@
+using static Turretry.Currency.Type;
+
+namespace Turretry.Playtest;
+
+// Coins into units, talents and stones, and units into the strongest board that they make.
+public sealed partial class SteadyPlayer
+{
+    const int ShopOpensAfter = 5, TalentsOpenAfter = 20;
+
+    /// <summary>A talent level is worth a share of the coins held, no more: the units come first.</summary>
+    const int TalentShareOfCoins = 2;
+
+    /// <summary>The largest coin-priced gem item, and what it gives: coins turn into stones through it.</summary>
+    const string CoinsForGems = "Gem_30";
+
+    static readonly (string Id, int Gems)[] StonePacks = [("MergeStone_Gem_450", 450), ("MergeStone_Gem_100", 100)];
+
+    static readonly Vector2Int[] Cells =
+        [.. Enumerable.Range(0, 5).SelectMany(y => Enumerable.Range(0, 5).Select(x => new Vector2Int(x, y)))];
+
+    void BuyTalents()
+    {
+        if (game.Level <= TalentsOpenAfter || TalentSystem.GetIsReachTopLevel()) return;
+        game.Tap("TalentsTab").WaitForPage("Talent").WaitUntilCalm();
+        UI_TalentPage page = game.Find<UI_TalentPage>();
+        while (!TalentSystem.GetIsReachTopLevel() && page.GetUpgradePrice() * TalentShareOfCoins <= game.Coins)
+        {
+            int levels = game.Save.GetTalentTotalLevel();
+            game.Tap("Upgrade").WaitUntil(() => game.Save.GetTalentTotalLevel() > levels, what: "the talent").Wait(2f);
+        }
+        GoHome();
+    }
+
+    // Coins buy gems only for the stones that waiting merges need.
+    void BuyStones()
+    {
+        int missing = StonesNeeded() - game.Held(MergeStone);
+        if (missing <= 0) return;
+        game.OpenShop();
+        while (missing > 0)
+        {
+            if (StonePacks.FirstOrDefault(pack => pack.Gems <= game.Held(Gem)) is { Id: not null } pack)
+                game.Buy(pack.Id).TakePrizes();
+            else if (Price(CoinsForGems) <= game.Coins) game.Buy(CoinsForGems).TakePrizes();
+            else break;
+            missing = StonesNeeded() - game.Held(MergeStone);
+        }
+        game.ReachLobby();
+    }
+
+    static int Price(string id) => StoreSystem.instance.Require(id).Owner.Require<BuyableImplCurrency>().consumeCurrency.amount;
+
+    // Every pair above the free levels, on the board and in the bag together.
+    int StonesNeeded() => Stacks().Sum(stack => stack.Count / 2 * StonesFor(stack.Level));
+
+    static int StonesFor(int level) => GameFormulaSetting.instance.GetMergeUpPrice(level);
+
+    IEnumerable<(string Kind, int Level, int Count)> Stacks() =>
+        game.Board.Select(unit => (unit.typeKey, unit.level, 1))
+            .Concat(game.Bag.Select(stack => (stack.typeKey, stack.level, stack.count)))
+            .GroupBy(stack => (stack.Item1, stack.Item2))
+            .Select(same => (same.Key.Item1, same.Key.Item2, same.Sum(stack => stack.Item3)));
+
+    // The buy buttons take whatever coins are left; the weakest unit makes room in the bag, where its twins wait.
+    void BuyUnits()
+    {
+        GoHome();
+        while (BestOffer() is { } offer && offer.Price <= game.Coins)
+        {
+            if (game.Board.Length >= MergeController.MaxMergableCountOnField && !MakeRoom()) return;
+            int units = game.Board.Length;
+            game.Tap(offer.btn_buy).WaitUntil(() => game.Board.Length > units, what: "the bought unit").Wait(0.3f);
+            game.ReachLobby();
+        }
+    }
+
+    UI_BuyTurretButton? BestOffer() => game.All<UI_BuyTurretButton>()
+        .Where(offer => offer.IsActiveAndEnabled && !offer.isUpgradePhase).MaxBy(offer => offer.btnLevel);
+
+    bool MakeRoom()
+    {
+        if (Weakest() is not { } weakest) return false;
+        game.DragUnit(weakest.GetCoordinate(), IntoBag).Wait(0.2f);
+        return game.Board.Length < MergeController.MaxMergableCountOnField;
+    }
+
+    MergableStatusData? Weakest() =>
+        game.Board.Where(unit => !IsUnderAdBox(unit.GetCoordinate())).MinBy(LineUps.GetBattlePoint);
+
+    // Twins merge wherever they are, while the stones last; then the bag's best take the place of the board's worst.
+    void CareForUnits()
+    {
+        GoHome();
+        MergeBoardTwins();
+        MergeInBag();
+        BringOutTheStrongest();
+        MergeBoardTwins();
+    }
+
+    void MergeBoardTwins()
+    {
+        while (game.Board.Where(unit => !IsUnderAdBox(unit.GetCoordinate())).GroupBy(unit => (unit.typeKey, unit.level))
+                   .Where(twins => twins.Count() > 1 && StonesFor(twins.Key.level) <= game.Held(MergeStone))
+                   .Select(twins => twins.ToArray()).FirstOrDefault() is [var first, var second, ..])
+        {
+            int units = game.Board.Length;
+            game.DragUnit(first.GetCoordinate(), second.GetCoordinate());
+            if (StonesFor(first.level) > 0)
+                game.WaitForPage("MergeUpSpecial").WaitUntilCalm().Tap("MergeUpSpecial/Merge");
+            game.WaitUntil(() => game.Board.Length < units, what: "the merge").Wait(0.3f);
+            GoHome();
+        }
+    }
+
+    void MergeInBag()
+    {
+        while (game.Bag.Where(stack => stack.count > 1 && StonesFor(stack.level) <= game.Held(MergeStone))
+                   .OrderBy(stack => stack.level).Select(stack => (BagItemData?)stack).FirstOrDefault() is { } stack)
+        {
+            game.OpenBag().TapStack(stack.typeKey, stack.level).Tap("Merge").WaitForPage("BagMergePage").WaitUntilCalm();
+            for (int level = stack.level; ;)
+            {
+                if (game.CanPress("MergeFree")) game.Tap("MergeFree").Wait(0.3f);
+                else if (game.CanPress("MergePaid") && StonesFor(level) <= game.Held(MergeStone))
+                    game.Tap("MergePaid").WaitForPage("MergeUpSpecial").WaitUntilCalm().Tap("MergeUpSpecial/Merge")
+                        .WaitUntilGone("MergeUpSpecial").Wait(0.3f);
+                else if (game.CanPress("NextLevel")) (level, _) = (level + 1, game.Tap("NextLevel").Wait(0.3f));
+                else break;
+            }
+            game.Tap("BagMergePage/Back").WaitUntilGone("BagMergePage");
+            GoHome();
+        }
+    }
+
+    void BringOutTheStrongest()
+    {
+        while (StrongestInBag() is { } best && (game.Board.Length < MergeController.MaxMergableCountOnField
+                   || Weakest() is { } weakest && LineUps.GetBattlePoint(weakest) < PointsOf(best)))
+        {
+            if (game.Board.Length >= MergeController.MaxMergableCountOnField && !MakeRoom()) return;
+            if (FreeCell() is not { } cell) return;
+            int units = game.Board.Length;
+            game.OpenBag().PullOutOfBag(best.typeKey, best.level).DropOn(cell);
+            game.WaitUntil(() => game.Board.Length > units, what: "the unit out of the bag");
+            GoHome();
+        }
+    }
+
+    BagItemData? StrongestInBag() => game.Bag is { Length: > 0 } bag ? bag.MaxBy(PointsOf) : null;
+
+    static int PointsOf(BagItemData stack) => MergableDataTable.instance.GetBattlePoint(stack.typeKey, stack.level);
+
+    Vector2Int? FreeCell()
+    {
+        HashSet<Vector2Int> taken = [.. game.Board.Select(unit => unit.GetCoordinate())];
+        return Cells.Where(cell => !taken.Contains(cell) && !IsUnderAdBox(cell)).Select(cell => (Vector2Int?)cell)
+            .FirstOrDefault();
+    }
+
+    static bool IsUnderAdBox(Vector2Int cell) =>
+        MergeController.instance is { adBonusBox.Owner.ActiveSelf: true } board && board.adBonusPos == cell;
+}

@@ -1,0 +1,76 @@
+namespace Turretry.Playtest;
+
+/// <summary>
+/// A keen player of a free game, who comes back every day for about an hour. It plays as the reference player does, and
+/// also merges twins of every level, keeps its strongest units on the board, spends the coins that the buy buttons leave,
+/// takes every free claim, and plays its events and duels. It takes no ads and spends gems on merge stones alone.
+/// </summary>
+public sealed partial class SteadyPlayer(GameDriver game)
+{
+    static readonly TimeSpan Sitting = TimeSpan.FromHours(1);
+
+    /// <summary>Where a unit that is dragged below the board goes: into the bag.</summary>
+    static readonly Vector2Int IntoBag = new(2, -3);
+
+    readonly ReferencePlayer reference = new(game);
+    readonly Dictionary<int, FirstWin> firstWins = [];
+
+    /// <summary>The day of play on which a level was first won, the hours played by then, and the battle point it was won with.</summary>
+    public readonly record struct FirstWin(int Level, int Day, double Hours, int BattlePoint);
+
+    public IReadOnlyList<ReferencePlayer.Run> Runs => reference.Runs;
+
+    public IReadOnlyDictionary<int, FirstWin> FirstWins => firstWins;
+
+    public int LosingStreak => reference.LosingStreak;
+
+    public int LongestLosingStreak => reference.LongestLosingStreak;
+
+    /// <summary>Counts from 1, the day on which the player began.</summary>
+    public int Day { get; private set; } = 1;
+
+    public double Hours => game.Played.TotalHours;
+
+    /// <summary>
+    /// Plays the day's sitting: the claims and the side modes first, then levels until the hour is up or
+    /// <paramref name="goOn"/> says stop, and the claims that the day's play has earned. Each run is handed to
+    /// <paramref name="played"/>.
+    /// </summary>
+    /// <returns>Whether <paramref name="goOn"/> still held at the end.</returns>
+    public bool PlaySitting(Func<bool> goOn, Action<ReferencePlayer.Run> played)
+    {
+        TimeSpan end = game.Played + Sitting;
+        game.ReachLobby();
+        TakeClaims();
+        PlaySideModes();
+        while (game.Played < end && goOn())
+        {
+            Prepare();
+            ReferencePlayer.Run run = reference.Fight();
+            if (run.Won) firstWins.TryAdd(run.Level, new FirstWin(run.Level, Day, Hours, run.BattlePoint));
+            played(run);
+        }
+        TakeClaims();
+        return goOn();
+    }
+
+    /// <summary>Quits, and comes back the next day at noon.</summary>
+    public void SleepUntilTomorrow()
+    {
+        DateTimeOffset now = game.Now;
+        DateTimeOffset noon = new DateTimeOffset(now.Date, now.Offset).AddDays(1).AddHours(12);
+        game.Restart(noon - now);
+        Day++;
+    }
+
+    // What the lobby is for between two levels: first the reference player's buying, then the rest of the coins.
+    void Prepare()
+    {
+        reference.Shop();
+        if (game.Level <= ShopOpensAfter) return;
+        BuyTalents();
+        BuyStones();
+        BuyUnits();
+        CareForUnits();
+    }
+}
