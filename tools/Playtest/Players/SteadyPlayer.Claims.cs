@@ -12,6 +12,9 @@ public sealed partial class SteadyPlayer
     /// <summary>As many as the day's duel quest asks for: the rest of the hour goes to the main track.</summary>
     const int DuelsADay = 3;
 
+    /// <summary>The tower is climbed until a floor is lost, but no higher than this in a day.</summary>
+    const int FloorsADay = 10;
+
     static readonly string[] FreeShopItems = ["Chest_Special", "Coin_10", "Gem_10"];
 
     void TakeClaims()
@@ -103,46 +106,48 @@ public sealed partial class SteadyPlayer
     void ClaimPass()
     {
         int level = game.Save.GetBattlePass_CurrentLevel();
-        int[] waiting = [.. Enumerable.Range(1, level).Where(at => !game.Save.GetBattlePassIsClaimed(false, at - 1))];
+        int[] waiting = [.. Enumerable.Range(1, level).Where(at => !game.Save.GetBattlePassIsClaimed(false, at))];
         if (waiting.Length == 0) return;
         game.OpenPass();
         foreach (int at in waiting) game.ScrollTo($"Level{at}/Free/Claim").ClaimPassPrize(at);
         game.ReachLobby();
     }
 
-    void PlaySideModes()
+    // Each play says whether those after it are still worth playing: a lost floor ends the day's climb.
+    Queue<Func<bool>> SidePlays()
     {
+        Queue<Func<bool>> plays = [];
         if (game.Level > EventsOpenAfter)
-        {
             foreach (GameEventType type in (GameEventType[])[GameEventType.Enemy, GameEventType.Boss])
-                while (game.Save.GetGameEventRemainTime(type) > 0) PlayEvent(type);
-            ClimbTower();
-        }
+                for (int play = game.Save.GetGameEventRemainTime(type); play > 0; play--) plays.Enqueue(() => PlayEvent(type));
         if (game.Level > DuelsOpenAfter)
-            for (int duel = 0; duel < DuelsADay && game.Save.PvP_GetRemainTimeToday() > 0; duel++) PlayDuel();
+            for (int duel = Math.Min(DuelsADay, game.Save.PvP_GetRemainTimeToday()); duel > 0; duel--) plays.Enqueue(PlayDuel);
+        if (game.Level > EventsOpenAfter)
+            for (int floor = 0; floor < FloorsADay; floor++) plays.Enqueue(ClimbTower);
+        return plays;
     }
 
-    void PlayEvent(GameEventType type)
+    bool PlayEvent(GameEventType type)
     {
+        if (game.Save.GetGameEventRemainTime(type) == 0) return true;
         game.ReachLobby().StartEvent(type).Steer(Lanes.Weakest).WaitForPage(GameEventResult).WaitUntilCalm();
         game.Tap("Ok").ReachLobby();
+        return true;
     }
 
-    // A floor that is lost is tried again on another day.
-    void ClimbTower()
+    bool ClimbTower()
     {
-        for (bool won = true; won;)
-        {
-            int floor = game.Save.currentEndlessTowerLevel;
-            game.ReachLobby().OpenTower().Tap("Challenge").AwaitRival().WaitUntil(() => !game.IsFighting, 120f, "the floor");
-            game.ReachLobby();
-            won = game.Save.currentEndlessTowerLevel > floor;
-        }
+        int floor = game.Save.currentEndlessTowerLevel;
+        game.ReachLobby().OpenTower().Tap("Challenge").AwaitRival().WaitUntil(() => !game.IsFighting, 120f, "the floor");
+        game.ReachLobby();
+        return game.Save.currentEndlessTowerLevel > floor;
     }
 
-    void PlayDuel()
+    bool PlayDuel()
     {
+        if (game.Save.PvP_GetRemainTimeToday() == 0) return true;
         game.ReachLobby().OpenDuelTab().Tap("Duel").AwaitRival().WaitUntil(() => !game.IsFighting, 120f, "the duel");
         game.ReachLobby();
+        return true;
     }
 }

@@ -10,8 +10,8 @@ public sealed partial class SteadyPlayer
     /// <summary>A talent level is worth a share of the coins held, no more: the units come first.</summary>
     const int TalentShareOfCoins = 2;
 
-    /// <summary>The largest coin-priced gem item, and what it gives: coins turn into stones through it.</summary>
-    const string CoinsForGems = "Gem_30";
+    /// <summary>The gem items that cost coins, largest first: coins turn into stones through them.</summary>
+    static readonly string[] CoinsForGems = ["Gem_30", "Gem_20"];
 
     static readonly (string Id, int Gems)[] StonePacks = [("MergeStone_Gem_450", 450), ("MergeStone_Gem_100", 100)];
 
@@ -32,21 +32,20 @@ public sealed partial class SteadyPlayer
     }
 
     // Coins buy gems only for the stones that waiting merges need.
-    void BuyStones()
+    /// <returns>Whether stones are still missing.</returns>
+    bool BuyStones()
     {
-        int missing = StonesNeeded() - game.Held(MergeStone);
-        if (missing <= 0) return;
-        game.OpenShop();
-        while (missing > 0)
+        while (StonesNeeded() > game.Held(MergeStone))
         {
             if (StonePacks.FirstOrDefault(pack => pack.Gems <= game.Held(Gem)) is { Id: not null } pack)
-                game.Buy(pack.Id).TakePrizes();
-            else if (Price(CoinsForGems) <= game.Coins) game.Buy(CoinsForGems).TakePrizes();
-            else break;
-            missing = StonesNeeded() - game.Held(MergeStone);
+                OpenShop().Buy(pack.Id).TakePrizes();
+            else if (CoinsForGems.FirstOrDefault(id => Price(id) <= game.Coins) is { } gems) OpenShop().Buy(gems).TakePrizes();
+            else return true;
         }
-        game.ReachLobby();
+        return false;
     }
+
+    GameDriver OpenShop() => game.Page == PlexaneNames.ViewPages.Shop ? game : game.ReachLobby().OpenShop();
 
     static int Price(string id) => StoreSystem.instance.Require(id).Owner.Require<BuyableImplCurrency>().consumeCurrency.amount;
 
@@ -61,10 +60,13 @@ public sealed partial class SteadyPlayer
             .GroupBy(stack => (stack.Item1, stack.Item2))
             .Select(same => (same.Key.Item1, same.Key.Item2, same.Sum(stack => stack.Item3)));
 
-    // The buy buttons take whatever coins are left; the weakest unit makes room in the bag, where its twins wait.
-    void BuyUnits()
+    // The buy buttons take whatever coins are left; the weakest unit makes room in the bag, where its twins wait. Once
+    // every unit on the board is past the free merges, more of them help only through stones, so coins are kept for those.
+    void BuyUnits(bool stonesMissing)
     {
         GoHome();
+        if (stonesMissing && game.Board.Length >= MergeController.MaxMergableCountOnField
+            && game.Board.All(unit => StonesFor(unit.level) > 0)) return;
         while (BestOffer() is { } offer && offer.Price <= game.Coins)
         {
             if (game.Board.Length >= MergeController.MaxMergableCountOnField && !MakeRoom()) return;

@@ -13,42 +13,38 @@ public sealed partial class SteadyPlayer(GameDriver game)
     static readonly Vector2Int IntoBag = new(2, -3);
 
     readonly ReferencePlayer reference = new(game);
-    readonly Dictionary<int, FirstWin> firstWins = [];
-
-    /// <summary>The day of play on which a level was first won, the hours played by then, and the battle point it was won with.</summary>
-    public readonly record struct FirstWin(int Level, int Day, double Hours, int BattlePoint);
-
     public IReadOnlyList<ReferencePlayer.Run> Runs => reference.Runs;
-
-    public IReadOnlyDictionary<int, FirstWin> FirstWins => firstWins;
 
     public int LosingStreak => reference.LosingStreak;
 
     public int LongestLosingStreak => reference.LongestLosingStreak;
 
-    /// <summary>Counts from 1, the day on which the player began.</summary>
+    /// <summary>Counts from 1, the day on which the player began. A level is won once, so a victory's day is its first.</summary>
     public int Day { get; private set; } = 1;
 
     public double Hours => game.Played.TotalHours;
 
     /// <summary>
-    /// Plays the day's sitting: the claims and the side modes first, then levels until the hour is up or
+    /// Plays the day's sitting: the claims first, then levels with the events and duels spread evenly between them, until the hour is up or
     /// <paramref name="goOn"/> says stop, and the claims that the day's play has earned. Each run is handed to
     /// <paramref name="played"/>.
     /// </summary>
     /// <returns>Whether <paramref name="goOn"/> still held at the end.</returns>
     public bool PlaySitting(Func<bool> goOn, Action<ReferencePlayer.Run> played)
     {
-        TimeSpan end = game.Played + Sitting;
+        TimeSpan start = game.Played;
         game.ReachLobby();
         TakeClaims();
-        PlaySideModes();
-        while (game.Played < end && goOn())
+        Queue<Func<bool>> sidePlays = SidePlays();
+        int sidePlaysToday = sidePlays.Count;
+        while (game.Played - start < Sitting && goOn())
         {
             Prepare();
-            ReferencePlayer.Run run = reference.Fight();
-            if (run.Won) firstWins.TryAdd(run.Level, new FirstWin(run.Level, Day, Hours, run.BattlePoint));
-            played(run);
+            played(reference.Fight());
+            // As large a share of the day's side plays as of its hour.
+            bool due = sidePlays.Count > 0
+                && (game.Played - start) / Sitting >= 1 - (double)sidePlays.Count / sidePlaysToday;
+            if (due && !sidePlays.Dequeue()()) sidePlays.Clear();
         }
         TakeClaims();
         return goOn();
@@ -69,8 +65,7 @@ public sealed partial class SteadyPlayer(GameDriver game)
         reference.Shop();
         if (game.Level <= ShopOpensAfter) return;
         BuyTalents();
-        BuyStones();
-        BuyUnits();
+        BuyUnits(stonesMissing: BuyStones());
         CareForUnits();
     }
 }

@@ -16,7 +16,7 @@ public sealed class CampaignVerb : Verb
         Description = "The steady player instead, an hour a day; it goes on from a save that the data folder holds.",
     };
 
-    public CampaignVerb() : base("campaign", "The reference player plays the main track from a fresh save.")
+    public CampaignVerb() : base("campaign", "The reference player plays the main track from a fresh save; the steady player goes on from any.")
     {
         Add(levels);
         Add(miser);
