@@ -49,8 +49,27 @@ public sealed partial class SteadyPlayer
 
     static int Price(string id) => StoreSystem.instance.Require(id).Owner.Require<BuyableImplCurrency>().consumeCurrency.amount;
 
-    // Every pair above the free levels, on the board and in the bag together.
-    int StonesNeeded() => Stacks().Sum(stack => stack.Count / 2 * StonesFor(stack.Level));
+    // Every pair above the free levels, on the board and in the bag together, whose merge makes the board stronger.
+    int StonesNeeded()
+    {
+        var stacks = Stacks().ToDictionary(stack => (stack.Kind, stack.Level), stack => stack.Count);
+        return stacks.Where(stack => Strengthens(stack.Key.Kind, stack.Key.Level, stacks))
+            .Sum(stack => stack.Value / 2 * StonesFor(stack.Key.Level));
+    }
+
+    // A merge helps when what it makes would join the board, or would be the twin of one that is waiting and helps.
+    bool Strengthens(string kind, int level, IReadOnlyDictionary<(string, int), int> stacks) =>
+        game.Board.Length < MergeController.MaxMergableCountOnField
+        || Weakest() is not { } weakest
+        || MergableDataTable.instance.GetBattlePoint(kind, level + 1) > LineUps.GetBattlePoint(weakest)
+        || stacks.GetValueOrDefault((kind, level + 1)) % 2 == 1 && Strengthens(kind, level + 1, stacks);
+
+    bool WorthMerging(string kind, int level)
+    {
+        if (StonesFor(level) == 0) return true;
+        var stacks = Stacks().ToDictionary(stack => (stack.Kind, stack.Level), stack => stack.Count);
+        return StonesFor(level) <= game.Held(MergeStone) && Strengthens(kind, level, stacks);
+    }
 
     static int StonesFor(int level) => GameFormulaSetting.instance.GetMergeUpPrice(level);
 
@@ -102,7 +121,7 @@ public sealed partial class SteadyPlayer
     void MergeBoardTwins()
     {
         while (game.Board.Where(unit => !IsUnderAdBox(unit.GetCoordinate())).GroupBy(unit => (unit.typeKey, unit.level))
-                   .Where(twins => twins.Count() > 1 && StonesFor(twins.Key.level) <= game.Held(MergeStone))
+                   .Where(twins => twins.Count() > 1 && WorthMerging(twins.Key.typeKey, twins.Key.level))
                    .Select(twins => twins.ToArray()).FirstOrDefault() is [var first, var second, ..])
         {
             int units = game.Board.Length;
@@ -116,14 +135,16 @@ public sealed partial class SteadyPlayer
 
     void MergeInBag()
     {
-        while (game.Bag.Where(stack => stack.count > 1 && StonesFor(stack.level) <= game.Held(MergeStone))
-                   .OrderBy(stack => stack.level).Select(stack => (BagItemData?)stack).FirstOrDefault() is { } stack)
+        // The free merges first; then the stones go to the highest pairs, which gain the most.
+        while (game.Bag.Where(stack => stack.count > 1 && WorthMerging(stack.typeKey, stack.level))
+                   .OrderBy(stack => StonesFor(stack.level) == 0 ? stack.level : -stack.level)
+                   .Select(stack => (BagItemData?)stack).FirstOrDefault() is { } stack)
         {
             game.OpenBag().TapStack(stack.typeKey, stack.level).Tap("Merge").WaitForPage("BagMergePage").WaitUntilCalm();
             for (int level = stack.level; ;)
             {
                 if (game.CanPress("MergeFree")) game.Tap("MergeFree").Wait(0.3f);
-                else if (game.CanPress("MergePaid") && StonesFor(level) <= game.Held(MergeStone))
+                else if (game.CanPress("MergePaid") && WorthMerging(stack.typeKey, level))
                     game.Tap("MergePaid").WaitForPage("MergeUpSpecial").WaitUntilCalm().Tap("MergeUpSpecial/Merge")
                         .WaitUntilGone("MergeUpSpecial").Wait(0.3f);
                 else if (game.CanPress("NextLevel")) (level, _) = (level + 1, game.Tap("NextLevel").Wait(0.3f));
