@@ -39,7 +39,8 @@ public sealed class TowerTests
         Assert.NotEqual(beaten, game.Save.endlessTowerEnemySetJSON);
         BackToLadder(game.Tap("Ok").Tap("Ok"));
 
-        Assert.Equal((Event, gems + 20, 20), (game.Page, game.Held(Currency.Type.Gem), game.Save.PvP_GetRemainTimeToday()));
+        int prize = DuelSetting.Current.winReward.amount;
+        Assert.Equal((Event, gems + prize, 20), (game.Page, game.Held(Currency.Type.Gem), game.Save.PvP_GetRemainTimeToday()));
         UI_EndlessTowerItem open = game.All<UI_EndlessTowerItem>().Single(row => row.battleObj.ActiveSelf);
         Assert.Equal("Floor 13", open.floorParamManager.Label.Text);
     }

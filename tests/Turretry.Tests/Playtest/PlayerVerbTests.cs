@@ -64,6 +64,18 @@ public sealed class PlayerVerbTests : IDisposable
         Assert.InRange((double)last["minutes"]!, 0.3, 2);
     }
 
+    [Fact]
+    public void The_steady_player_goes_on_from_a_save_past_level_sixty_and_reports_its_days()
+    {
+        Assert.Equal(0, Run(new SaveVerb(), "--level", "61").Exit);
+        (int exit, JsonNode last) = Run(new CampaignVerb(), "--levels", "63", "--steady");
+
+        Assert.Equal(0, exit);
+        Assert.Equal(64, (int)last["level"]!);
+        Assert.InRange((int)last["wins"]!, 3, (int)last["runs"]!);
+        Assert.InRange((int)last["days"]!, 1, 2);
+    }
+
     IReadOnlyDictionary<string, object> Store()
     {
         string file = Path.Combine(folder.FullName, FilePreferences.FileName);

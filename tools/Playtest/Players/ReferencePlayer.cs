@@ -23,9 +23,20 @@ public sealed class ReferencePlayer(GameDriver game)
     /// <summary>From the lobby through one level and back.</summary>
     public Run PlayRun()
     {
+        Shop();
+        return Fight();
+    }
+
+    /// <summary>Buys in the lobby, as long as its rules let it.</summary>
+    public void Shop()
+    {
         game.ReachLobby();
         while (Buys && TryShopping()) game.Wait(0.3f).ReachLobby();
+    }
 
+    /// <summary>Plays the next level with the board as it stands, and returns to the lobby.</summary>
+    public Run Fight()
+    {
         (int level, int points) = (game.Level, LineUps.GetBattlePoint(game.Board));
         TimeSpan start = game.StartFight().Played;
         TimeSpan fight = game.Steer(Lanes.Weakest).Played - start;
