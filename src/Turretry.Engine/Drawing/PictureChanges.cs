@@ -46,6 +46,8 @@ public sealed class PictureChanges
             knowsBefore = false;
         }
 
+        // Both copies take room for a heavy fight at once, so that neither takes any in the middle of one.
+        if (!before.HasRoom || !now.HasRoom) (before, now) = (before.Filled(list), now.Filled(list));
         (before, now) = (now, before);
         now.Copy(list);
         bool known = knowsBefore;
@@ -156,6 +158,13 @@ public sealed class PictureChanges
         int[] batchOf = [];
 
         public Color Background { get; private set; }
+        public bool HasRoom => vertices.Length > 0;
+
+        public Picture Filled(DrawList list)
+        {
+            Copy(list);
+            return this;
+        }
         public int Triangles { get; private set; }
 
         public void Copy(DrawList list)
