@@ -5,20 +5,29 @@ namespace Turretry.Desktop;
 
 // A picture that changes only here and there, as a page at rest does, is kept in a texture of the canvas's size: only its
 // changes are painted again there, and the whole of it is copied to the window, which costs one plain pass in place of
-// every layer of the picture blended one over another.
+// every layer of the picture blended one over another. Where the graphics are drawn on the processor, the window's own
+// picture is usually kept from one frame to the next; once that has been seen a few frames running, the changes are painted
+// straight into it, and nothing is copied at all.
 public sealed unsafe partial class SdlRenderer
 {
+    const int ChecksOfKeeping = 3;
+
+    enum Keeping { Unknown, Yes, No }
     static readonly SDL_Rect Whole = new() { w = int.MaxValue / 2, h = int.MaxValue / 2 };
 
     readonly PictureChanges changes = new();
     readonly SDL_Rect[] areas = new SDL_Rect[PictureChanges.MostAreas];
     SDL_Texture* kept;
 
-    // Whether the kept texture holds the picture last compared, and whether the window shows it.
-    bool keptHolds, showsLast;
+    // Whether the kept texture holds the picture last compared, whether the window shows it, and whether the picture that
+    // the window is painted in holds it.
+    bool keptHolds, showsLast, backHolds;
+    Keeping backKeeps;
+    int backChecks;
 
     void PaintChanges(DrawList list)
     {
+        if (keptHolds && backHolds && backKeeps == Keeping.Unknown && glFlush is not null) CheckBackKeeps();
         (int left, int top, int width, int height) = Letterbox;
         if (kept is null || kept->w != width || kept->h != height)
         {
@@ -45,11 +54,72 @@ public sealed unsafe partial class SdlRenderer
         }
         PaintTriangles(list, 0, 0, areas.AsSpan(0, count), inParts: keptHolds);
         SDL_SetRenderTarget(renderer, null);
-        keptHolds = true;
+        keptHolds = backHolds = true;
 
         Clear(background);
         var place = new SDL_FRect { x = left, y = top, w = width, h = height };
         SDL_RenderTexture(renderer, kept, null, &place);
+    }
+
+    void PaintChangesInPlace(DrawList list)
+    {
+        (int left, int top, int width, int height) = Letterbox;
+        int count = 0;
+        for (IReadOnlyList<Rect> changed = changes.Areas; count < changed.Count; count++)
+        {
+            SDL_Rect area = Intersect(Around(changed[count]), new SDL_Rect { w = width, h = height });
+            areas[count] = area with { x = area.x + left, y = area.y + top };
+        }
+
+        Color background = list.Background;
+        SDL_SetRenderDrawBlendMode(renderer, SDL_BlendMode.SDL_BLENDMODE_NONE);
+        SDL_SetRenderDrawColorFloat(renderer, background.R, background.G, background.B, 1f);
+        for (int i = 0; i < count; i++)
+        {
+            var fill = new SDL_FRect { x = areas[i].x, y = areas[i].y, w = areas[i].w, h = areas[i].h };
+            SDL_RenderFillRect(renderer, &fill);
+        }
+        PaintTriangles(list, left, top, areas.AsSpan(0, count), inParts: true);
+        keptHolds = false;
+    }
+
+    // Whether the window's picture still holds the last frame, as the kept texture does, now that the frame has been shown.
+    void CheckBackKeeps()
+    {
+        (int left, int top, int width, int height) = Letterbox;
+        SDL_Rect canvas = new() { x = left, y = top, w = width, h = height }, whole = new() { w = width, h = height };
+        SDL_Surface* back = ReadAs(&canvas);
+        SDL_SetRenderTarget(renderer, kept);
+        SDL_Surface* held = ReadAs(&whole);
+        SDL_SetRenderTarget(renderer, null);
+
+        bool same = back is not null && held is not null && SameColours(back, held);
+        SDL_DestroySurface(back);
+        SDL_DestroySurface(held);
+        if (!same) backKeeps = Keeping.No;
+        else if (++backChecks == ChecksOfKeeping) backKeeps = Keeping.Yes;
+    }
+
+    SDL_Surface* ReadAs(SDL_Rect* area)
+    {
+        SDL_Surface* read = SDL_RenderReadPixels(renderer, area);
+        if (read is null) return null;
+        SDL_Surface* converted = SDL_ConvertSurface(read, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+        SDL_DestroySurface(read);
+        return converted;
+    }
+
+    static bool SameColours(SDL_Surface* a, SDL_Surface* b)
+    {
+        if (a->w != b->w || a->h != b->h) return false;
+        for (int y = 0; y < a->h; y++)
+        {
+            var first = new ReadOnlySpan<uint>((byte*)a->pixels + y * a->pitch, a->w);
+            var second = new ReadOnlySpan<uint>((byte*)b->pixels + y * b->pitch, b->w);
+            for (int x = 0; x < first.Length; x++)
+                if (((first[x] ^ second[x]) & 0xFFFFFF) != 0) return false;
+        }
+        return true;
     }
 
     // The pixels that a rectangle of the canvas touches in the kept texture, and one more all round for safety's sake.

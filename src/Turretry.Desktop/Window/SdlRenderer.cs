@@ -50,12 +50,9 @@ public sealed unsafe partial class SdlRenderer : IDisposable
         bool onlyChanges = changes.Compare(list) && !AtlasChanged(list);
         if (onlyChanges && showsLast && changes.Areas.Count == 0) return;
 
-        if (onlyChanges && Name != "software") PaintChanges(list);
-        else
-        {
-            Paint(list);
-            keptHolds = false;
-        }
+        if (!onlyChanges || Name == "software") PaintWhole(list);
+        else if (backKeeps == Keeping.Yes && backHolds) PaintChangesInPlace(list);
+        else PaintChanges(list);
         HandOver();
     }
 
@@ -63,8 +60,7 @@ public sealed unsafe partial class SdlRenderer : IDisposable
     public void PresentWhole(DrawList list)
     {
         ShowPendingFrame();
-        Paint(list);
-        keptHolds = false;
+        PaintWhole(list);
         HandOver();
     }
 
@@ -72,7 +68,14 @@ public sealed unsafe partial class SdlRenderer : IDisposable
     public void Forget()
     {
         changes.Forget();
-        showsLast = keptHolds = false;
+        showsLast = keptHolds = backHolds = false;
+    }
+
+    void PaintWhole(DrawList list)
+    {
+        Paint(list);
+        keptHolds = false;
+        backHolds = true;
     }
 
     void HandOver()
@@ -117,12 +120,17 @@ public sealed unsafe partial class SdlRenderer : IDisposable
         int width, height;
         if (SDL_GetRenderOutputSize(renderer, &width, &height)) Letterbox = Letterbox.Fit(width, height);
         Forget();
+        (backKeeps, backChecks) = (Keeping.Unknown, 0);
     }
 
     /// <summary>Each is uploaded again when it is next drawn.</summary>
     internal void DropTextures(bool all)
     {
-        if (all) DropKept();
+        if (all)
+        {
+            DropKept();
+            (backKeeps, backChecks) = (Keeping.Unknown, 0);
+        }
         foreach ((AtlasPage page, nint texture) in textures)
         {
             if (!all && !page.IsDisposed) continue;
