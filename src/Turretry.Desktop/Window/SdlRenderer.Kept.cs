@@ -61,6 +61,19 @@ public sealed unsafe partial class SdlRenderer
         SDL_RenderTexture(renderer, kept, null, &place);
     }
 
+    /// <summary>Whether the changes of a frame are painted straight into the window's picture.</summary>
+    internal bool PaintsInPlace => backKeeps == Keeping.Yes;
+
+    /// <summary>The last frame as it was painted, before it is shown, for comparing with the same frame painted whole.</summary>
+    internal PixelTexture ReadLastFrame()
+    {
+        if (!keptHolds) return Read(new SDL_Rect { x = Letterbox.Left, y = Letterbox.Top, w = Letterbox.Width, h = Letterbox.Height });
+        SDL_SetRenderTarget(renderer, kept);
+        PixelTexture picture = Read(new SDL_Rect { w = Letterbox.Width, h = Letterbox.Height });
+        SDL_SetRenderTarget(renderer, null);
+        return picture;
+    }
+
     void PaintChangesInPlace(DrawList list)
     {
         (int left, int top, int width, int height) = Letterbox;
