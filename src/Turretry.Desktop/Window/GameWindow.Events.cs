@@ -62,12 +62,17 @@ public sealed unsafe partial class GameWindow
                 break;
             case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED or SDL_EVENT_WINDOW_SHOWN:
                 SetMinimised(false, world);
+                Renderer.Forget();
                 break;
             case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 FollowSize();
                 break;
+            case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_RENDER_TARGETS_RESET:
+                Renderer.Forget();
+                break;
             case SDL_EVENT_RENDER_DEVICE_RESET:
                 Renderer.DropTextures(all: true);
+                Renderer.Forget();
                 break;
         }
     }

@@ -12,6 +12,7 @@ public sealed unsafe partial class SdlRenderer : IGraphics
         // What has been presented cannot be read back, so the frame is painted once more.
         ShowPendingFrame();
         Paint(world.DrawList);
+        backHolds = false;
         return Read(new SDL_Rect { x = Letterbox.Left, y = Letterbox.Top, w = Letterbox.Width, h = Letterbox.Height });
     }
 

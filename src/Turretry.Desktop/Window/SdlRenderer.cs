@@ -12,6 +12,7 @@ public sealed unsafe partial class SdlRenderer : IDisposable
     readonly Dictionary<AtlasPage, nint> textures = [];
     readonly List<nint> handedOver = [];
     Vector2[] positions = [];
+    int[] reaching = [];
 
     // Set where the graphics are drawn by the processor's other cores, whose drawing of a frame can go on while this one
     // works out the next, as a graphics card's does by itself.
@@ -40,12 +41,46 @@ public sealed unsafe partial class SdlRenderer : IDisposable
 
     /// <summary>
     /// Shows the frame handed over before and hands this one over. Where the graphics are drawn on the processor's other
-    /// cores, this frame is drawn there while the next one is worked out, and shown when that one is handed over.
+    /// cores, this frame is drawn there while the next one is worked out, and shown when that one is handed over. Only what
+    /// changed since the last frame is painted again, and a frame that changed nothing is not handed over at all.
     /// </summary>
     public void Present(DrawList list)
     {
         ShowPendingFrame();
+        bool onlyChanges = changes.Compare(list) && !AtlasChanged(list);
+        if (onlyChanges && showsLast && changes.Areas.Count == 0) return;
+
+        if (!onlyChanges || Name == "software") PaintWhole(list);
+        else if (backKeeps == Keeping.Yes && backHolds) PaintChangesInPlace(list);
+        else PaintChanges(list);
+        HandOver();
+    }
+
+    /// <summary>Hands the list over painted whole, however little of it changed.</summary>
+    public void PresentWhole(DrawList list)
+    {
+        ShowPendingFrame();
+        PaintWhole(list);
+        HandOver();
+    }
+
+    /// <summary>What the window showed has been lost, so the next frame is painted whole.</summary>
+    public void Forget()
+    {
+        changes.Forget();
+        showsLast = keptHolds = backHolds = false;
+    }
+
+    void PaintWhole(DrawList list)
+    {
         Paint(list);
+        keptHolds = false;
+        backHolds = true;
+    }
+
+    void HandOver()
+    {
+        showsLast = true;
         if (glFlush is null)
         {
             SDL_RenderPresent(renderer);
@@ -74,17 +109,28 @@ public sealed unsafe partial class SdlRenderer : IDisposable
         SDL_RenderPresent(renderer);
     }
 
-    public void Dispose() => SDL_DestroyRenderer(renderer);
+    public void Dispose()
+    {
+        DropKept();
+        SDL_DestroyRenderer(renderer);
+    }
 
     internal void Measure()
     {
         int width, height;
         if (SDL_GetRenderOutputSize(renderer, &width, &height)) Letterbox = Letterbox.Fit(width, height);
+        Forget();
+        (backKeeps, backChecks) = (Keeping.Unknown, 0);
     }
 
     /// <summary>Each is uploaded again when it is next drawn.</summary>
     internal void DropTextures(bool all)
     {
+        if (all)
+        {
+            DropKept();
+            (backKeeps, backChecks) = (Keeping.Unknown, 0);
+        }
         foreach ((AtlasPage page, nint texture) in textures)
         {
             if (!all && !page.IsDisposed) continue;
@@ -118,33 +164,58 @@ public sealed unsafe partial class SdlRenderer : IDisposable
         else PaintTriangles(list);
     }
 
-    void PaintTriangles(DrawList list)
+    void PaintTriangles(DrawList list) => PaintTriangles(list, Letterbox.Left, Letterbox.Top, [Whole], inParts: false);
+
+    // Into areas of pixels, with the canvas's corner so far from the top left. An area that is not the whole picture gets
+    // only the triangles that reach into it.
+    void PaintTriangles(DrawList list, int left, int top, ReadOnlySpan<SDL_Rect> areas, bool inParts)
     {
         HandOverTextures();
         ReadOnlySpan<Vertex> vertices = list.Vertices;
         if (positions.Length < vertices.Length) positions = new Vector2[Math.Max(DrawList.UsualVertexCount, vertices.Length * 2)];
         Letterbox box = Letterbox;
-        Vector2 origin = box.ToPixels(Vector2.Zero), scale = box.Scale * new Vector2(1f, -1f);
+        Vector2 origin = new(left, top + box.Height), scale = box.Scale * new Vector2(1f, -1f);
         for (int i = 0; i < vertices.Length; i++) positions[i] = origin + vertices[i].Position * scale;
 
-        fixed (Vector2* position = positions)
-        fixed (Vertex* vertex = vertices)
-        fixed (int* index = list.Indices)
-        {
+        foreach (SDL_Rect area in areas)
             foreach (DrawBatch batch in list.Batches)
             {
-                SDL_Rect clip = ToPixels(batch.Clip);
+                SDL_Rect clip = Intersect(ToPixels(batch.Clip, left, top), area);
                 if (clip.w <= 0 || clip.h <= 0) continue;
+                ReadOnlySpan<int> indices = list.Indices.Slice(batch.FirstIndex, batch.IndexCount);
+                if (inParts) indices = Reaching(clip, indices);
+                if (indices.IsEmpty) continue;
                 SDL_SetRenderClipRect(renderer, &clip);
-                SDL_RenderGeometryRaw(renderer, Upload((AtlasPage)batch.Texture),
-                    (float*)position, sizeof(Vector2),
-                    (SDL_FColor*)((byte*)vertex + Vertex.ColorOffset), sizeof(Vertex),
-                    (float*)((byte*)vertex + Vertex.UvOffset), sizeof(Vertex),
-                    vertices.Length, (nint)(index + batch.FirstIndex), batch.IndexCount, sizeof(int));
+                fixed (Vector2* position = positions)
+                fixed (Vertex* vertex = vertices)
+                fixed (int* index = indices)
+                {
+                    SDL_RenderGeometryRaw(renderer, Upload((AtlasPage)batch.Texture),
+                        (float*)position, sizeof(Vector2),
+                        (SDL_FColor*)((byte*)vertex + Vertex.ColorOffset), sizeof(Vertex),
+                        (float*)((byte*)vertex + Vertex.UvOffset), sizeof(Vertex),
+                        vertices.Length, (nint)index, indices.Length, sizeof(int));
+                }
             }
-        }
         SDL_SetRenderClipRect(renderer, null);
         DropUnclaimedTextures();
+    }
+
+    // The triangles whose corners' box overlaps the area, in their order.
+    ReadOnlySpan<int> Reaching(SDL_Rect area, ReadOnlySpan<int> indices)
+    {
+        if (reaching.Length < indices.Length) reaching = new int[Math.Max(indices.Length, reaching.Length * 2)];
+        (float left, float top, float right, float bottom) = (area.x, area.y, area.x + area.w, area.y + area.h);
+        int count = 0;
+        for (int i = 0; i < indices.Length; i += 3)
+        {
+            Vector2 a = positions[indices[i]], b = positions[indices[i + 1]], c = positions[indices[i + 2]];
+            Vector2 min = Vector2.Min(a, Vector2.Min(b, c)), max = Vector2.Max(a, Vector2.Max(b, c));
+            if (max.X < left || min.X > right || max.Y < top || min.Y > bottom) continue;
+            (reaching[count], reaching[count + 1], reaching[count + 2]) = (indices[i], indices[i + 1], indices[i + 2]);
+            count += 3;
+        }
+        return reaching.AsSpan(0, count);
     }
 
     // Clearing is much cheaper than filling, so the whole window takes the background and only the bars are filled.
@@ -165,9 +236,11 @@ public sealed unsafe partial class SdlRenderer : IDisposable
             if (bars[i].w > 0f && bars[i].h > 0f) SDL_RenderFillRect(renderer, bars + i);
     }
 
-    SDL_Rect ToPixels(Rect canvas)
+    // With the canvas's corner so far from the top left.
+    SDL_Rect ToPixels(Rect canvas, int left, int top)
     {
-        Vector2 low = Vector2.Round(Letterbox.ToPixels(canvas.Min)), high = Vector2.Round(Letterbox.ToPixels(canvas.Max));
+        Vector2 shift = new(left - Letterbox.Left, top - Letterbox.Top);
+        Vector2 low = Vector2.Round(Letterbox.ToPixels(canvas.Min)) + shift, high = Vector2.Round(Letterbox.ToPixels(canvas.Max)) + shift;
         return new SDL_Rect { x = (int)low.X, y = (int)high.Y, w = (int)(high.X - low.X), h = (int)(low.Y - high.Y) };
     }
 
@@ -216,3 +289,4 @@ public sealed unsafe partial class SdlRenderer : IDisposable
         return texture;
     }
 }
+

@@ -41,6 +41,49 @@ public class WindowTests
         }
     }
 
+    [LinuxFact]
+    public void A_frame_painted_only_where_it_changed_looks_as_it_would_painted_whole()
+    {
+        using var display = new VirtualDisplay();
+        using GameWindow window = Open(display, "opengl");
+        int frame = 0;
+        using TestWorld test = Painter.NewWorld(list => PaintDrift(list, frame), window);
+        window.Show(Sprite.White);
+        int paintedInPlace = 0;
+        for (; frame < 60; frame++)
+        {
+            window.ReadEvents(test.World);
+            test.Step();
+            window.Renderer.Present(test.World.DrawList);
+            if (window.Renderer.PaintsInPlace) paintedInPlace++;
+
+            // Each way of painting only the changes: into the kept picture, and once that is known to stay, in place.
+            if (frame is 3 or 59) AssertLooksWhole();
+        }
+        Assert.True(paintedInPlace > 30 || !window.Renderer.Graphics.Contains("llvmpipe"), "The changes were never painted in place.");
+
+        void AssertLooksWhole()
+        {
+            PixelTexture painted = window.Renderer.ReadLastFrame(), whole = window.Renderer.ReadScreen(test.World);
+            int differing = 0;
+            for (int i = 0; i < painted.Bytes.Length; i += 4)
+                if (!painted.Bytes.Slice(i, 3).SequenceEqual(whole.Bytes.Slice(i, 3))) differing++;
+            Assert.Equal(0, differing);
+        }
+    }
+
+    // A still ground with a tile that glides, a light that swells and a spot that comes and goes.
+    static void PaintDrift(DrawList list, int frame)
+    {
+        list.Background = blue;
+        var disc = Sprite.FromSvg(SvgText.Document(10, 10, "<circle cx='5' cy='5' r='5' fill='red'/>"));
+        for (int i = 0; i < 24; i++) list.AddSprite(disc, new Rect(i % 4 * 260 + 20, i / 4 * 310 + 20, 200, 200), Color.White.WithAlpha(0.6f));
+        list.AddSprite(disc, new Rect(100 + frame * 7.3f, 700 + frame * 1.7f, 120, 120), Color.White);
+        list.AddRect(new Rect(600, 1200, 300, 300), Paint.Additive(red.WithAlpha(0.2f + frame % 10 * 0.05f)));
+        if (frame % 6 < 3) list.AddRect(new Rect(60, 1600, 90, 90), Color.White);
+        list.AddSprite(disc, new Rect(0, 0, 1080, 1920), Color.Hex(0x00FF00, 0.15f));
+    }
+
     static GameWindow Open(VirtualDisplay display, string renderer)
     {
         SDL_setenv_unsafe("DISPLAY", display.Name, 1);

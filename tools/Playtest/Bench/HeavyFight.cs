@@ -13,7 +13,7 @@ public static class HeavyFight
     /// <param name="DrawMs">Filling the draw list.</param>
     /// <param name="PresentMs">Reading the window's events, showing the frame before and handing this list over.</param>
     /// <param name="FloorMs">
-    /// Showing this frame and handing the same list over once more, with nothing else to do. Where the graphics draw a
+    /// Showing this frame and handing the same list over once more, painted whole, with nothing else to do. Where the graphics draw a
     /// frame while the next is worked out, the whole frame costs about as much, and only what the drawing cannot hide adds.
     /// </param>
     /// <param name="Bytes">Allocated by all but the floor.</param>
@@ -71,7 +71,7 @@ public static class HeavyFight
         double present = Lap(ref mark);
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
 
-        window?.Renderer.Present(world.DrawList);
+        window?.Renderer.PresentWhole(world.DrawList);
         return new Frame(logic, draw, events + present, Lap(ref mark), bytes, world.DrawList.Batches.Length,
             EnemyManager.allEnemies.Count, BulletManager.LiveCount);
     }

@@ -6,7 +6,8 @@ namespace Turretry.Playtest;
 
 /// <summary>
 /// Prints the two steady loads that it compares, each its middle round, and last the heavy fight's figures (means, but for
-/// the names that say otherwise), the process's peak memory, an idle lobby's allocation, and the heap along 200 levels.
+/// the names that say otherwise), the process's peak memory, an idle lobby's allocation, the heap along 200 levels, how
+/// often a frame paints each pixel, and the processor time of the fight and of a still lobby in the window.
 /// </summary>
 public sealed class BenchVerb() : Verb("bench", "Measures the heavy fight, in a window when there is a display.")
 {
@@ -31,6 +32,10 @@ public sealed class BenchVerb() : Verb("bench", "Measures the heavy fight, in a 
 
         report["idleLobbyBytesPerFrame"] = Math.Round(IdleLobby.BytesPerFrame(options));
         report["heapMbOver200Runs"] = new JsonArray([.. ManyRuns.HeapMegabytes(options, runs: 200, samples: 10).Select(mb => (JsonNode)mb)]);
+        Fill(report, new { Fill = new { Lobby = Fills.Lobby(options), DimmedPage = Fills.DimmedPage(options), HeavyFight = Fills.Fight(options) } });
+
+        using var window = new GameWindow(WindowSize, needsDisplay: false);
+        report["stillLobbyCpuSecondsIn10s"] = Math.Round(StillLobby.ProcessorSeconds(options, window), 2);
     }
 
     static void MeasureFight(GameOptions options, JsonObject report)
@@ -41,7 +46,11 @@ public sealed class BenchVerb() : Verb("bench", "Measures the heavy fight, in a 
         using GameDriver game = HeavyFight.Prepare(options with { Window = window });
         window.Show(Icons.NavHome);
 
+        using var process = Process.GetCurrentProcess();
+        (TimeSpan cpuBefore, long started) = (process.TotalProcessorTime, Stopwatch.GetTimestamp());
         List<HeavyFight.Frame> frames = HeavyFight.Play(game, window, out int fullCollections);
+        process.Refresh();
+        (double cpu, double wall) = ((process.TotalProcessorTime - cpuBefore).TotalSeconds, Stopwatch.GetElapsedTime(started).TotalSeconds);
         Fill(report, new
         {
             window.VideoDriver,
@@ -59,6 +68,8 @@ public sealed class BenchVerb() : Verb("bench", "Measures the heavy fight, in a 
             BytesPerFrame = Math.Round(frames.Average(frame => frame.Bytes)),
             DrawCalls = frames.Max(frame => frame.DrawCalls),
             Gen2Collections = fullCollections,
+            FightCpuSeconds = Math.Round(cpu, 2),
+            FightSeconds = Math.Round(wall, 2),
         });
     }
 
