@@ -44,19 +44,12 @@ public sealed unsafe partial class SdlRenderer
                 areas[count] = Intersect(Around(changed[count]), new SDL_Rect { w = width, h = height });
 
         SDL_SetRenderTarget(renderer, kept);
-        Color background = list.Background;
-        SDL_SetRenderDrawBlendMode(renderer, SDL_BlendMode.SDL_BLENDMODE_NONE);
-        SDL_SetRenderDrawColorFloat(renderer, background.R, background.G, background.B, 1f);
-        for (int i = 0; i < count; i++)
-        {
-            var fill = new SDL_FRect { x = areas[i].x, y = areas[i].y, w = areas[i].w, h = areas[i].h };
-            SDL_RenderFillRect(renderer, &fill);
-        }
+        FillAreas(list.Background, count);
         PaintTriangles(list, 0, 0, areas.AsSpan(0, count), inParts: keptHolds);
         SDL_SetRenderTarget(renderer, null);
         keptHolds = backHolds = true;
 
-        Clear(background);
+        Clear(list.Background);
         var place = new SDL_FRect { x = left, y = top, w = width, h = height };
         SDL_RenderTexture(renderer, kept, null, &place);
     }
@@ -84,7 +77,14 @@ public sealed unsafe partial class SdlRenderer
             areas[count] = area with { x = area.x + left, y = area.y + top };
         }
 
-        Color background = list.Background;
+        FillAreas(list.Background, count);
+        PaintTriangles(list, left, top, areas.AsSpan(0, count), inParts: true);
+        keptHolds = false;
+    }
+
+    // The first so many areas take the background, which every frame is painted over.
+    void FillAreas(Color background, int count)
+    {
         SDL_SetRenderDrawBlendMode(renderer, SDL_BlendMode.SDL_BLENDMODE_NONE);
         SDL_SetRenderDrawColorFloat(renderer, background.R, background.G, background.B, 1f);
         for (int i = 0; i < count; i++)
@@ -92,8 +92,6 @@ public sealed unsafe partial class SdlRenderer
             var fill = new SDL_FRect { x = areas[i].x, y = areas[i].y, w = areas[i].w, h = areas[i].h };
             SDL_RenderFillRect(renderer, &fill);
         }
-        PaintTriangles(list, left, top, areas.AsSpan(0, count), inParts: true);
-        keptHolds = false;
     }
 
     // Whether the window's picture still holds the last frame, as the kept texture does, now that the frame has been shown.
