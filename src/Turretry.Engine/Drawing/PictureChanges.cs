@@ -22,8 +22,8 @@ public sealed class PictureChanges
     const int BusyFrames = 30;
 
     readonly List<Rect> areas = new(MostAreas + 1);
-    readonly List<PictureEdit> edits = new(64);
-    readonly List<PictureDifference> differences = new(256);
+    readonly List<PictureEdit> edits = [];
+    readonly List<PictureDifference> differences = [];
     Picture before = new(), now = new();
     bool knowsBefore, lastWasWhole;
     int framesUnchecked;
@@ -56,8 +56,14 @@ public sealed class PictureChanges
             knowsBefore = false;
         }
 
-        // Both copies take room for a heavy fight at once, so that neither takes any in the middle of one.
-        if (!before.HasRoom || !now.HasRoom) (before, now) = (before.Filled(list), now.Filled(list));
+        // Both copies, and the lists of what differs, take room for a heavy fight at once, so that none takes any in the
+        // middle of one.
+        if (!before.HasRoom || !now.HasRoom)
+        {
+            (before, now) = (before.Filled(list), now.Filled(list));
+            edits.Capacity = Math.Max(edits.Capacity, DrawList.UsualVertexCount / 8);
+            differences.Capacity = Math.Max(differences.Capacity, DrawList.UsualVertexCount / 2);
+        }
         (before, now) = (now, before);
         now.Copy(list);
         bool known = knowsBefore;
