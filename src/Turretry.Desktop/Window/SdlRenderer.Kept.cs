@@ -17,7 +17,9 @@ public sealed unsafe partial class SdlRenderer
 
     readonly PictureChanges changes = new();
     readonly SDL_Rect[] areas = new SDL_Rect[PictureChanges.MostAreas];
+    readonly Layers[] layers = new Layers[PictureChanges.MostAreas];
     SDL_Texture* kept;
+    SDL_Surface* lastPainted;
 
     // Whether the kept texture holds the picture last compared, whether the window shows it, and whether the picture that
     // the window is painted in holds it.
@@ -27,7 +29,6 @@ public sealed unsafe partial class SdlRenderer
 
     void PaintChanges(DrawList list)
     {
-        if (keptHolds && backHolds && backKeeps == Keeping.Unknown && glFlush is not null) CheckBackKeeps();
         (int left, int top, int width, int height) = Letterbox;
         if (kept is null || kept->w != width || kept->h != height)
         {
@@ -44,8 +45,9 @@ public sealed unsafe partial class SdlRenderer
                 areas[count] = Intersect(Around(changed[count]), new SDL_Rect { w = width, h = height });
 
         SDL_SetRenderTarget(renderer, kept);
-        FillAreas(list.Background, count);
-        PaintTriangles(list, 0, 0, areas.AsSpan(0, count), inParts: keptHolds);
+        FillAreas(list.Background, areas.AsSpan(0, count));
+        layers.AsSpan(0, count).Fill(Layers.All);
+        PaintTriangles(list, 0, 0, areas.AsSpan(0, count), layers.AsSpan(0, count), inParts: keptHolds);
         SDL_SetRenderTarget(renderer, null);
         keptHolds = backHolds = true;
 
@@ -69,46 +71,49 @@ public sealed unsafe partial class SdlRenderer
 
     void PaintChangesInPlace(DrawList list)
     {
-        (int left, int top, int width, int height) = Letterbox;
-        int count = 0;
-        for (IReadOnlyList<Rect> changed = changes.Areas; count < changed.Count; count++)
-        {
-            SDL_Rect area = Intersect(Around(changed[count]), new SDL_Rect { w = width, h = height });
-            areas[count] = area with { x = area.x + left, y = area.y + top };
-        }
-
-        FillAreas(list.Background, count);
-        PaintTriangles(list, left, top, areas.AsSpan(0, count), inParts: true);
+        PaintOverUnderlay(list);
         keptHolds = false;
     }
 
-    // The first so many areas take the background, which every frame is painted over.
-    void FillAreas(Color background, int count)
+    // The background, which every frame is painted over.
+    void FillAreas(Color background, ReadOnlySpan<SDL_Rect> filled)
     {
         SDL_SetRenderDrawBlendMode(renderer, SDL_BlendMode.SDL_BLENDMODE_NONE);
         SDL_SetRenderDrawColorFloat(renderer, background.R, background.G, background.B, 1f);
-        for (int i = 0; i < count; i++)
+        foreach (SDL_Rect area in filled)
         {
-            var fill = new SDL_FRect { x = areas[i].x, y = areas[i].y, w = areas[i].w, h = areas[i].h };
+            var fill = new SDL_FRect { x = area.x, y = area.y, w = area.w, h = area.h };
             SDL_RenderFillRect(renderer, &fill);
         }
     }
 
-    // Whether the window's picture still holds the last frame, as the kept texture does, now that the frame has been shown.
-    void CheckBackKeeps()
+    // Where the graphics are drawn on the processor, a frame is painted whole in the window until the window's picture is
+    // known to last from one frame to the next or not: read back as it was painted, it is compared with what the window
+    // holds once it has been shown. Painted in the window rather than in the kept texture, which is painted upside down, it
+    // is what the window paints to the last channel step, and so is every pixel that no later change paints again.
+    void PaintWholeAndCheck(DrawList list)
     {
-        (int left, int top, int width, int height) = Letterbox;
-        SDL_Rect canvas = new() { x = left, y = top, w = width, h = height }, whole = new() { w = width, h = height };
-        SDL_Surface* back = ReadAs(&canvas);
-        SDL_SetRenderTarget(renderer, kept);
-        SDL_Surface* held = ReadAs(&whole);
-        SDL_SetRenderTarget(renderer, null);
+        if (backKeeps == Keeping.Unknown && lastPainted is not null && backHolds)
+        {
+            SDL_Rect canvas = new() { x = Letterbox.Left, y = Letterbox.Top, w = Letterbox.Width, h = Letterbox.Height };
+            SDL_Surface* back = ReadAs(&canvas);
+            bool same = back is not null && SameColours(back, lastPainted);
+            SDL_DestroySurface(back);
+            if (!same) backKeeps = Keeping.No;
+            else if (++backChecks == ChecksOfKeeping) backKeeps = Keeping.Yes;
+        }
+        PaintWhole(list);
+        if (backKeeps == Keeping.Unknown)
+        {
+            SDL_Rect canvas = new() { x = Letterbox.Left, y = Letterbox.Top, w = Letterbox.Width, h = Letterbox.Height };
+            lastPainted = ReadAs(&canvas);
+        }
+    }
 
-        bool same = back is not null && held is not null && SameColours(back, held);
-        SDL_DestroySurface(back);
-        SDL_DestroySurface(held);
-        if (!same) backKeeps = Keeping.No;
-        else if (++backChecks == ChecksOfKeeping) backKeeps = Keeping.Yes;
+    void DropLastPainted()
+    {
+        if (lastPainted is not null) SDL_DestroySurface(lastPainted);
+        lastPainted = null;
     }
 
     SDL_Surface* ReadAs(SDL_Rect* area)
@@ -166,5 +171,6 @@ public sealed unsafe partial class SdlRenderer
         if (kept is not null) SDL_DestroyTexture(kept);
         kept = null;
         keptHolds = false;
+        DropUnderlay();
     }
 }

@@ -48,10 +48,14 @@ public sealed unsafe partial class SdlRenderer : IDisposable
     {
         ShowPendingFrame();
         bool onlyChanges = changes.Compare(list) && !AtlasChanged(list);
+        bool inPlace = onlyChanges && Name != "software" && backKeeps == Keeping.Yes && backHolds;
+        if (inPlace) FollowUnderlay(list);
+        else ForgetUnderlay();
         if (onlyChanges && showsLast && changes.Areas.Count == 0) return;
 
         if (!onlyChanges || Name == "software") PaintWhole(list);
-        else if (backKeeps == Keeping.Yes && backHolds) PaintChangesInPlace(list);
+        else if (inPlace) PaintChangesInPlace(list);
+        else if (glFlush is not null && backKeeps != Keeping.No) PaintWholeAndCheck(list);
         else PaintChanges(list);
         HandOver();
     }
@@ -68,11 +72,14 @@ public sealed unsafe partial class SdlRenderer : IDisposable
     public void Forget()
     {
         changes.Forget();
+        ForgetUnderlay();
+        DropLastPainted();
         showsLast = keptHolds = backHolds = false;
     }
 
     void PaintWhole(DrawList list)
     {
+        DropLastPainted();
         Paint(list);
         keptHolds = false;
         backHolds = true;
@@ -112,6 +119,7 @@ public sealed unsafe partial class SdlRenderer : IDisposable
     public void Dispose()
     {
         DropKept();
+        DropLastPainted();
         SDL_DestroyRenderer(renderer);
     }
 
@@ -164,11 +172,11 @@ public sealed unsafe partial class SdlRenderer : IDisposable
         else PaintTriangles(list);
     }
 
-    void PaintTriangles(DrawList list) => PaintTriangles(list, Letterbox.Left, Letterbox.Top, [Whole], inParts: false);
+    void PaintTriangles(DrawList list) => PaintTriangles(list, Letterbox.Left, Letterbox.Top, [Whole], [Layers.All], inParts: false);
 
-    // Into areas of pixels, with the canvas's corner so far from the top left. An area that is not the whole picture gets
-    // only the triangles that reach into it.
-    void PaintTriangles(DrawList list, int left, int top, ReadOnlySpan<SDL_Rect> areas, bool inParts)
+    // Into areas of pixels, each with its own layers, with the canvas's corner so far from the top left. An area that is not
+    // the whole picture gets only the triangles that reach into it.
+    void PaintTriangles(DrawList list, int left, int top, ReadOnlySpan<SDL_Rect> areas, ReadOnlySpan<Layers> layers, bool inParts)
     {
         HandOverTextures();
         ReadOnlySpan<Vertex> vertices = list.Vertices;
@@ -177,12 +185,14 @@ public sealed unsafe partial class SdlRenderer : IDisposable
         Vector2 origin = new(left, top + box.Height), scale = box.Scale * new Vector2(1f, -1f);
         for (int i = 0; i < vertices.Length; i++) positions[i] = origin + vertices[i].Position * scale;
 
-        foreach (SDL_Rect area in areas)
+        for (int a = 0; a < areas.Length; a++)
             foreach (DrawBatch batch in list.Batches)
             {
-                SDL_Rect clip = Intersect(ToPixels(batch.Clip, left, top), area);
-                if (clip.w <= 0 || clip.h <= 0) continue;
-                ReadOnlySpan<int> indices = list.Indices.Slice(batch.FirstIndex, batch.IndexCount);
+                SDL_Rect clip = Intersect(ToPixels(batch.Clip, left, top), areas[a]);
+                int first = Math.Max(batch.FirstIndex / 3, layers[a].First);
+                int end = Math.Min((batch.FirstIndex + batch.IndexCount) / 3, layers[a].End);
+                if (clip.w <= 0 || clip.h <= 0 || first >= end) continue;
+                ReadOnlySpan<int> indices = list.Indices.Slice(first * 3, (end - first) * 3);
                 if (inParts) indices = Reaching(clip, indices);
                 if (indices.IsEmpty) continue;
                 SDL_SetRenderClipRect(renderer, &clip);

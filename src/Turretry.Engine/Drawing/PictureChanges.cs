@@ -22,12 +22,20 @@ public sealed class PictureChanges
     const int BusyFrames = 30;
 
     readonly List<Rect> areas = new(MostAreas + 1);
+    readonly List<PictureEdit> edits = [];
+    readonly List<PictureDifference> differences = [];
     Picture before = new(), now = new();
     bool knowsBefore, lastWasWhole;
     int framesUnchecked;
 
     /// <summary>The changed rectangles that <see cref="Compare"/> found, in canvas units.</summary>
     public IReadOnlyList<Rect> Areas => areas;
+
+    /// <summary>Where the two pictures part and meet again, in their order, when <see cref="Compare"/> found only areas.</summary>
+    public IReadOnlyList<PictureEdit> Edits => edits;
+
+    /// <summary>What each triangle that an edit left out or put in may cover.</summary>
+    public IReadOnlyList<PictureDifference> Differences => differences;
 
     /// <summary>The next picture is taken as changed everywhere: what was painted before has been lost or replaced.</summary>
     public void Forget() => knowsBefore = false;
@@ -39,6 +47,8 @@ public sealed class PictureChanges
     public bool Compare(DrawList list)
     {
         areas.Clear();
+        edits.Clear();
+        differences.Clear();
         if (framesUnchecked > 0)
         {
             // Checked again only once the wait is over, against the picture of that frame.
@@ -46,8 +56,14 @@ public sealed class PictureChanges
             knowsBefore = false;
         }
 
-        // Both copies take room for a heavy fight at once, so that neither takes any in the middle of one.
-        if (!before.HasRoom || !now.HasRoom) (before, now) = (before.Filled(list), now.Filled(list));
+        // Both copies, and the lists of what differs, take room for a heavy fight at once, so that none takes any in the
+        // middle of one.
+        if (!before.HasRoom || !now.HasRoom)
+        {
+            (before, now) = (before.Filled(list), now.Filled(list));
+            edits.Capacity = Math.Max(edits.Capacity, DrawList.UsualVertexCount / 8);
+            differences.Capacity = Math.Max(differences.Capacity, DrawList.UsualVertexCount / 2);
+        }
         (before, now) = (now, before);
         now.Copy(list);
         bool known = knowsBefore;
@@ -60,6 +76,8 @@ public sealed class PictureChanges
         }
 
         areas.Clear();
+        edits.Clear();
+        differences.Clear();
         if (lastWasWhole) framesUnchecked = BusyFrames;
         lastWasWhole = true;
         return false;
@@ -80,8 +98,9 @@ public sealed class PictureChanges
 
             // Triangles left out of one picture, put into the other, or changed in place: the fewest that let the two meet.
             (int dropped, int added) = MeetAgain(old, next);
-            for (int i = 0; i < dropped; i++) Add(before.Bounds(old + i));
-            for (int i = 0; i < added; i++) Add(now.Bounds(next + i));
+            edits.Add(new PictureEdit(old, next, dropped, added));
+            for (int i = 0; i < dropped; i++) Differ(before.Bounds(old + i));
+            for (int i = 0; i < added; i++) Differ(now.Bounds(next + i));
             (old, next) = (old + dropped, next + added);
             if (TotalArea() > most) return false;
         }
@@ -105,6 +124,13 @@ public sealed class PictureChanges
     {
         ref readonly DrawBatch a = ref before.Batch(old), b = ref now.Batch(next);
         return ReferenceEquals(a.Texture, b.Texture) && a.Clip == b.Clip && before.SameCorners(old, now, next);
+    }
+
+    void Differ(Rect bounds)
+    {
+        if (bounds.IsEmpty) return;
+        differences.Add(new PictureDifference(edits.Count - 1, bounds));
+        Add(bounds);
     }
 
     void Add(Rect rect)

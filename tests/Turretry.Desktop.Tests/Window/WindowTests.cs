@@ -62,14 +62,38 @@ public class WindowTests
         }
         Assert.True(paintedInPlace > 30 || !window.Renderer.Graphics.Contains("llvmpipe"), "The changes were never painted in place.");
 
-        void AssertLooksWhole()
+        void AssertLooksWhole() => AssertPaintedAsWhole(window, test.World);
+    }
+
+    // Glows pulse under the board's framed tiles, turrets bob on them, and cubes drift behind it all.
+    [LinuxFact]
+    public void A_lobby_painted_only_where_it_changed_looks_as_it_would_painted_whole()
+    {
+        using var display = new VirtualDisplay();
+        using GameWindow window = Open(display, "opengl");
+        using GameDriver game = GameDriver.StartAt(35, new GameOptions { Window = window });
+        game.World.DrawsEveryFrame = true;
+        window.Show(Sprite.White);
+        for (int frame = 1; frame <= 150; frame++)
         {
-            PixelTexture painted = window.Renderer.ReadLastFrame(), whole = window.Renderer.ReadScreen(test.World);
-            int differing = 0;
-            for (int i = 0; i < painted.Bytes.Length; i += 4)
-                if (!painted.Bytes.Slice(i, 3).SequenceEqual(whole.Bytes.Slice(i, 3))) differing++;
-            Assert.Equal(0, differing);
+            window.ReadEvents(game.World);
+            game.Step();
+            window.Renderer.Present(game.World.DrawList);
+
+            // Far enough apart for the picture kept below the changes to be painted and then painted over.
+            if (frame % 30 != 0) continue;
+            Assert.True(window.Renderer.PaintsInPlace || !window.Renderer.Graphics.Contains("llvmpipe"), "The changes were not painted in place.");
+            AssertPaintedAsWhole(window, game.World);
         }
+    }
+
+    static void AssertPaintedAsWhole(GameWindow window, World world)
+    {
+        PixelTexture painted = window.Renderer.ReadLastFrame(), whole = window.Renderer.ReadScreen(world);
+        int differing = 0;
+        for (int i = 0; i < painted.Bytes.Length; i += 4)
+            if (!painted.Bytes.Slice(i, 3).SequenceEqual(whole.Bytes.Slice(i, 3))) differing++;
+        Assert.Equal(0, differing);
     }
 
     // A still ground with a tile that glides, a light that swells and a spot that comes and goes.

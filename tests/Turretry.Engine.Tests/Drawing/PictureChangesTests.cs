@@ -48,6 +48,32 @@ public class PictureChangesTests
     }
 
     [Fact]
+    public void The_edits_tell_where_the_pictures_part_and_where_a_layer_above_them_lies_now()
+    {
+        Paint((list, tile) => Tile(list, tile));
+        changes.Compare(list);
+        Rect first = new(500, 900, 20, 20), second = new(600, 900, 20, 20);
+        Paint((list, tile) =>
+        {
+            if (tile != 5) Tile(list, tile);
+            if (tile != 20) return;
+            list.AddRect(first, Color.Hex(0xFF2020));
+            list.AddRect(second, Color.Hex(0x20FF20));
+        });
+
+        // The ground is the first two triangles and each tile the next two: tile 5 is left out, two squares put in after tile 20.
+        Assert.True(changes.Compare(list));
+        Assert.Equal([new PictureEdit(12, 12, 2, 0), new PictureEdit(44, 42, 0, 4)], changes.Edits);
+        Assert.Equal([0, 0, 1, 1, 1, 1], changes.Differences.Select(difference => difference.Edit));
+        Assert.Equal(TileRect(5), changes.Differences[0].Bounds);
+        Assert.Equal(second, changes.Differences[^1].Bounds);
+
+        // Layers: below both, where tile 5 began, across it, after it, where the squares went in, and above them.
+        int[] layers = [2, 12, 13, 14, 44, 50];
+        Assert.Equal([2, 12, 12, 12, 42, 52], layers.Select(layer => PictureEdit.Follow(layer, changes.Edits)));
+    }
+
+    [Fact]
     public void A_picture_changed_nearly_everywhere_or_lost_is_painted_whole_and_a_busy_one_for_a_while()
     {
         Paint((list, tile) => Tile(list, tile));
