@@ -13,7 +13,8 @@ public sealed partial class SteadyPlayer
     /// <summary>The gem items that cost coins, largest first: coins turn into stones through them.</summary>
     static readonly string[] CoinsForGems = ["Gem_30", "Gem_20"];
 
-    static readonly (string Id, int Gems)[] StonePacks = [("MergeStone_Gem_450", 450), ("MergeStone_Gem_100", 100)];
+    /// <summary>The stone packs, largest first, each bought at the price that the shop asks today.</summary>
+    static readonly string[] StonePacks = ["MergeStone_Gem_450", "MergeStone_Gem_100"];
 
     static readonly Vector2Int[] Cells =
         [.. Enumerable.Range(0, 5).SelectMany(y => Enumerable.Range(0, 5).Select(x => new Vector2Int(x, y)))];
@@ -37,10 +38,14 @@ public sealed partial class SteadyPlayer
     {
         while (StonesNeeded() > game.Held(MergeStone))
         {
-            if (StonePacks.FirstOrDefault(pack => pack.Gems <= game.Held(Gem)) is { Id: not null } pack)
-                OpenShop().Buy(pack.Id).TakePrizes();
-            else if (CoinsForGems.FirstOrDefault(id => Price(id) <= game.Coins) is { } gems) OpenShop().Buy(gems).TakePrizes();
-            else return true;
+            (int stones, int gems, int coins) = (game.Held(MergeStone), game.Held(Gem), game.Coins);
+            string? item = StonePacks.FirstOrDefault(id => Price(id) <= gems) ?? CoinsForGems.FirstOrDefault(id => Price(id) <= coins);
+            if (item is null) return true;
+            OpenShop().Buy(item).TakePrizes();
+
+            // Asked again, a shop that refused once would refuse for ever.
+            if ((game.Held(MergeStone), game.Held(Gem), game.Coins) == (stones, gems, coins))
+                throw new StuckException($"The shop would not sell {item}.");
         }
         return false;
     }
