@@ -65,15 +65,20 @@ public sealed class PlayerVerbTests : IDisposable
     }
 
     [Fact]
-    public void The_steady_player_goes_on_from_a_save_past_level_sixty_and_reports_its_days()
+    public void The_steady_player_goes_on_from_a_save_past_level_sixty_opens_the_chests_its_keys_pay_for_and_reports_its_days()
     {
+        const string Keys = "__entity.Currency.Chest{0}Token.amount";
         Assert.Equal(0, Run(new SaveVerb(), "--level", "61").Exit);
+        using (var game = GameDriver.Start(new GameOptions { DataDir = folder.FullName }).ReachLobby())
+            game.Give(Currency.Type.ChestSpecialToken, 3).Give(Currency.Type.ChestEpicToken, 1);
         (int exit, JsonNode last) = Run(new CampaignVerb(), "--levels", "63", "--steady");
 
         Assert.Equal(0, exit);
         Assert.Equal(64, (int)last["level"]!);
         Assert.InRange((int)last["wins"]!, 3, (int)last["runs"]!);
         Assert.InRange((int)last["days"]!, 1, 2);
+        IReadOnlyDictionary<string, object> saved = Store();
+        Assert.Equal([0, 0], new[] { "Special", "Epic" }.Select(kind => (int)saved.GetValueOrDefault(string.Format(Keys, kind), 0)));
     }
 
     IReadOnlyDictionary<string, object> Store()

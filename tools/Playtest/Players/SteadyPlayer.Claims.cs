@@ -17,6 +17,13 @@ public sealed partial class SteadyPlayer
 
     static readonly string[] FreeShopItems = ["Chest_Special", "Coin_10", "Gem_10"];
 
+    /// <summary>The chests that open for a key, each with its key.</summary>
+    static readonly (string Chest, Currency.Type Key)[] KeyChests =
+        [("Chest_Special", ChestSpecialToken), ("Chest_Rare", ChestEpicToken)];
+
+    /// <summary>The most chests that one tap opens.</summary>
+    const int ChestsAtOnce = 10;
+
     void TakeClaims()
     {
         GoHome();
@@ -26,10 +33,15 @@ public sealed partial class SteadyPlayer
         if (game.CanPress("Quests")) ClaimQuests();
         GoHome();
         if (game.CanPress("HeroRoad")) ClaimHeroRoad();
+        // The pass before the wheel and the shop, which spend the tokens and keys among its prizes.
+        if (game.Level > DuelsOpenAfter) ClaimPass();
         GoHome();
         if (game.CanPress("Spin")) SpendSpinTokens();
-        if (game.Level > ShopOpensAfter) ClaimFreeShopItems();
-        if (game.Level > DuelsOpenAfter) ClaimPass();
+        if (game.Level > ShopOpensAfter)
+        {
+            ClaimFreeShopItems();
+            OpenChestsWithKeys();
+        }
         game.ReachLobby();
     }
 
@@ -100,6 +112,21 @@ public sealed partial class SteadyPlayer
         if (free.Length == 0) return;
         game.OpenShop();
         foreach (string id in free) game.Buy(id).TakePrizes();
+        game.ReachLobby();
+    }
+
+    // After the free chest of the day, so that a key is not spent where nothing was asked.
+    void OpenChestsWithKeys()
+    {
+        foreach ((string chest, Currency.Type key) in KeyChests)
+            while (game.Held(key) is var keys and > 0)
+            {
+                OpenShop().Buy(chest);
+                // With more than one key the shop asks how many chests to open.
+                if (game.Overlays.Contains(GenericPopup)) game.Tap($"x{Math.Min(keys, ChestsAtOnce)}");
+                game.TakePrizes();
+                if (game.Held(key) == keys) throw new StuckException($"The shop would not open {chest} for a key.");
+            }
         game.ReachLobby();
     }
 
