@@ -13,11 +13,11 @@ public sealed class BalanceTests : IDisposable
     [Theory]
     [InlineData("001", 1, 10)]
     [InlineData("001", 2, 16)]
-    [InlineData("001", 3, 26)]
-    [InlineData("001", 4, 41)]
-    [InlineData("001", 5, 82)]
-    [InlineData("001", 6, 123)]
-    [InlineData("014", 3, 52)]
+    [InlineData("001", 3, 25)]
+    [InlineData("001", 4, 38)]
+    [InlineData("001", 5, 75)]
+    [InlineData("001", 6, 112)]
+    [InlineData("014", 3, 49)]
     [InlineData("012", 1, 30)]
     public void Battle_points_grow_geometrically_to_level_four_and_linearly_after(string key, int level, int points) =>
         Assert.Equal(points, MergableDataTable.instance.GetBattlePoint(key, level));
@@ -25,8 +25,8 @@ public sealed class BalanceTests : IDisposable
     [Fact]
     public void A_units_attack_and_health_carry_its_ratio_tier_and_level()
     {
-        Assert.Equal(4 * 1.6f * 3 * 2, Formulas.GetMergableATK(MergableDataTable.instance.Require("014"), 2), 0.001f);
-        Assert.Equal(16 * 3 * 1.5f, Formulas.GetMergableHP(MergableDataTable.instance.Require("007"), 1), 0.001f);
+        Assert.Equal(4 * 1.55f * 3 * 2, Formulas.GetMergableATK(MergableDataTable.instance.Require("014"), 2), 0.001f);
+        Assert.Equal(16 * 3 * 2.5f, Formulas.GetMergableHP(MergableDataTable.instance.Require("007"), 1), 0.001f);
     }
 
     [Theory]

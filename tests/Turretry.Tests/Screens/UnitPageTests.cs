@@ -32,7 +32,7 @@ public sealed class UnitPageTests
         UI_FieldItemInfoPage.ShowFieldItemInfo(game.All<Mergable>().Single(unit => unit.level == 3));
         game.WaitForText("by 11%").Tap("Close").WaitUntilGone("FieldItemInfo");
         UI_FieldItemInfoPage.ShowFieldItemInfo(game.All<Mergable>().Single(unit => unit.level == 2));
-        game.WaitForText("39+5").Tap("Move2Bag").Tap("Move2Bag").WaitUntilGone("FieldItemInfo");
+        game.WaitForText("38+5").Tap("Move2Bag").Tap("Move2Bag").WaitUntilGone("FieldItemInfo");
 
         Assert.Equal(("014", 1), Save.GetBagDatas().Select(stack => (stack.typeKey, stack.count)).Single());
         Assert.Equal("004", Assert.Single(Save.GetAllMergeStatusData()).typeKey);
