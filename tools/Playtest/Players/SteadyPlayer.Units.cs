@@ -58,22 +58,15 @@ public sealed partial class SteadyPlayer
     int StonesNeeded()
     {
         var stacks = Stacks().ToDictionary(stack => (stack.Kind, stack.Level), stack => stack.Count);
-        return stacks.Where(stack => Strengthens(stack.Key.Kind, stack.Key.Level, stacks))
+        return stacks.Where(stack => Fielding.Strengthens(stack.Key.Kind, stack.Key.Level, stacks))
             .Sum(stack => stack.Value / 2 * StonesFor(stack.Key.Level));
     }
-
-    // A merge helps when what it makes would join the board, or would be the twin of one that is waiting and helps.
-    bool Strengthens(string kind, int level, IReadOnlyDictionary<(string, int), int> stacks) =>
-        game.Board.Length < MergeController.MaxMergableCountOnField
-        || Weakest() is not { } weakest
-        || MergableDataTable.instance.GetBattlePoint(kind, level + 1) > LineUps.GetBattlePoint(weakest)
-        || stacks.GetValueOrDefault((kind, level + 1)) % 2 == 1 && Strengthens(kind, level + 1, stacks);
 
     bool WorthMerging(string kind, int level)
     {
         if (StonesFor(level) == 0) return true;
         var stacks = Stacks().ToDictionary(stack => (stack.Kind, stack.Level), stack => stack.Count);
-        return StonesFor(level) <= game.Held(MergeStone) && Strengthens(kind, level, stacks);
+        return StonesFor(level) <= game.Held(MergeStone) && Fielding.Strengthens(kind, level, stacks);
     }
 
     static int StonesFor(int level) => GameFormulaSetting.instance.GetMergeUpPrice(level);
