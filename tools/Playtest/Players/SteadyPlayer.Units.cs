@@ -113,7 +113,9 @@ public sealed partial class SteadyPlayer
         MergeBoardTwins();
         MergeInBag();
         BringOutTheStrongest();
+        // What the bag brought out can make a pair worth merging, and that merge leaves a cell for the bag to fill again.
         MergeBoardTwins();
+        BringOutTheStrongest();
     }
 
     void MergeBoardTwins()
