@@ -60,6 +60,7 @@ public sealed partial class SteadyPlayer
     void ClaimAdBox()
     {
         if (!IsUnderAdBox(MergeController.instance.adBonusPos)) return;
+        GoHome();
         game.OpenAdBox().WaitUntilCalm();
         if (game.CanPress("Claim")) game.Tap("Claim").Wait(0.4f);
         game.ReachLobby();

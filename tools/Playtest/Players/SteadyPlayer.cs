@@ -59,9 +59,11 @@ public sealed partial class SteadyPlayer(GameDriver game)
         Day++;
     }
 
-    // What the lobby is for between two levels: first the reference player's buying, then the rest of the coins.
+    // What the lobby is for between two levels: the board's free box, the reference player's buying, then the rest of the coins.
     void Prepare()
     {
+        // The board's box comes back every few minutes on any cell, and the unit under it is out of reach until it is taken.
+        ClaimAdBox();
         reference.Shop();
         if (game.Level <= ShopOpensAfter) return;
         BuyTalents();
