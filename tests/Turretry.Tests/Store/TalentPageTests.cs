@@ -34,4 +34,20 @@ public class TalentPageTests
         game.Tap("TalentsTab").WaitForPage("Talent").WaitForText("MAX").Tap("Upgrade").WaitForPage("GenericPopup");
         Assert.Equal(1, game.Save.GetTalentTotalLevel());
     }
+
+    [Fact]
+    public void Once_every_talent_stands_at_its_highest_level_the_page_says_so_and_takes_no_coins()
+    {
+        using GameDriver game = GameDriver.InLobby(27).Give(Player_EXP, 5000).Give(Coin, 500_000);
+        TalentSystem talents = TalentSystem.instance;
+        talents.talentData = [.. talents.talentData.Select(data => data with { maxLevel = 1 })];
+        game.Tap("TalentsTab").WaitForPage("Talent");
+        for (int level = 1; level <= 6; level++)
+            game.Tap("Upgrade").WaitUntil(() => game.Save.GetTalentTotalLevel() == level, what: "the talent").Wait(2f);
+        Assert.All(Enum.GetValues<TalentType>()[..^1], type => Assert.Equal(1, game.Save.GetTalentLevel(type)));
+
+        int coins = game.Coins;
+        game.WaitForText("MAX").Tap("Upgrade").WaitForPage("GenericPopup");
+        Assert.Equal((6, coins, false), (game.Save.GetTalentTotalLevel(), game.Coins, TalentSystem.GetNotifyState()));
+    }
 }

@@ -30,9 +30,26 @@ public sealed class TalentSystem : AssetLifeCycle, IContentCheck
 
     public static float GetCachedTalentEffectValue(TalentType type) => cachedEffectValue.Value[(int)type];
 
-    /// <summary>The player owns as many talent levels as their own level allows.</summary>
+    public static TalentSystem instance => ApplicationController.Instance.GetAssetLifeCycle<TalentSystem>()!;
+
+    /// <summary>
+    /// The player owns as many talent levels as their own level allows, or every talent stands at its highest level,
+    /// so that no further level could be drawn.
+    /// </summary>
     public static bool GetIsReachTopLevel() =>
-        GameSaveManager.Instance.GetTalentTotalLevel() >= HeroRoadSystem.instance.GetCurrentPlayerLevelData().level;
+        GameSaveManager.Instance.GetTalentTotalLevel() >= HeroRoadSystem.instance.GetCurrentPlayerLevelData().level
+        || !instance.CanAnyTakeLevel();
+
+    bool CanAnyTakeLevel()
+    {
+        foreach (TalentType type in talents)
+            if (CanTakeLevel(type)) return true;
+        return false;
+    }
+
+    /// <summary>Whether a talent is below its highest level, if it has one.</summary>
+    public bool CanTakeLevel(TalentType type) =>
+        GetTalentData(type).maxLevel is var most && (most < 0 || GameSaveManager.Instance.GetTalentLevel(type) < most);
 
     public static bool GetNotifyState()
     {

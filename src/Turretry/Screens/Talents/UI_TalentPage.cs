@@ -66,8 +66,7 @@ public sealed partial class UI_TalentPage : ViewElementLifeCycle
     /// <summary><see cref="TalentType.Count"/> when no talent can take another level.</summary>
     public TalentType GetRandomTalentType()
     {
-        TalentType[] open = Array.FindAll(talents, type =>
-            talentSystem.GetTalentData(type).maxLevel is var most && (most < 0 || Save.GetTalentLevel(type) < most));
+        TalentType[] open = Array.FindAll(talents, talentSystem.CanTakeLevel);
         return open.Length > 0 ? open[Rng.Range(0, open.Length)] : TalentType.Count;
     }
 
