@@ -96,6 +96,7 @@ public sealed unsafe partial class SdlRenderer
         if (backKeeps == Keeping.Unknown && lastPainted is not null && backHolds)
         {
             SDL_Rect canvas = new() { x = Letterbox.Left, y = Letterbox.Top, w = Letterbox.Width, h = Letterbox.Height };
+            DrawNothing();
             SDL_Surface* back = ReadAs(&canvas);
             bool same = back is not null && SameColours(back, lastPainted);
             SDL_DestroySurface(back);
@@ -108,6 +109,16 @@ public sealed unsafe partial class SdlRenderer
             SDL_Rect canvas = new() { x = Letterbox.Left, y = Letterbox.Top, w = Letterbox.Width, h = Letterbox.Height };
             lastPainted = ReadAs(&canvas);
         }
+    }
+
+    // The driver that draws on the processor learns that the window has a new size only when it is next drawn in. Read just
+    // after a frame was shown, with nothing drawn since, a window that the desktop has shrunk meanwhile would be read at its
+    // old size out of the smaller picture, past its end. A point that leaves every pixel as it was is drawn first.
+    void DrawNothing()
+    {
+        SDL_SetRenderDrawBlendMode(renderer, SDL_BlendMode.SDL_BLENDMODE_BLEND);
+        SDL_SetRenderDrawColor(renderer, 0, 0, 0, 0);
+        SDL_RenderPoint(renderer, 0, 0);
     }
 
     void DropLastPainted()

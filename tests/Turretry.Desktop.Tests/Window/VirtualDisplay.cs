@@ -30,8 +30,10 @@ sealed class VirtualDisplay : IDisposable
         var start = new ProcessStartInfo("xdotool", $"search --sync --onlyvisible --name ^{AppInfo.Name}$ {commands}");
         start.Environment["DISPLAY"] = Name;
         using Process tool = Process.Start(start)!;
-        if (!tool.WaitForExit(Patience)) tool.Kill();
+        bool ended = tool.WaitForExit(Patience);
+        if (!ended) tool.Kill();
         tool.WaitForExit();
+        Assert.True(ended, $"No window of {AppInfo.Name}'s showed for xdotool to {commands}: has the game ended?");
         Assert.Equal(0, tool.ExitCode);
     }
 

@@ -87,6 +87,46 @@ public class WindowTests
         }
     }
 
+    // The desktop can shrink the window between two frames, before the window has heard of it. Without a graphics card the
+    // driver learns the new size only when it is next drawn with, so a frame that reads the window's picture back before
+    // drawing anything must not read it at the old size.
+    [LinuxFact]
+    public void A_window_shrunk_between_two_frames_goes_on_painting_as_it_would_whole()
+    {
+        using var display = new VirtualDisplay();
+        using GameWindow window = Open(display, "opengl");
+        int frame = 0;
+        using TestWorld test = Painter.NewWorld(list => PaintDrift(list, frame), window);
+        window.Show(Sprite.White);
+        display.Do("windowmove %1 0 0");
+        (int Width, int Height)[] sizes = [(540, 960), (300, 533), (540, 960), (360, 640), (400, 711), (270, 480)];
+        foreach ((int width, int height) in sizes)
+        {
+            display.Do($"windowsize --sync %1 {width} {height}");
+            var waited = Stopwatch.StartNew();
+            while (window.Renderer.Letterbox != Letterbox.Fit(width, height))
+            {
+                Assert.True(waited.Elapsed < VirtualDisplay.Patience, $"The window never heard that it is {width} by {height}.");
+                Frame(readEvents: true);
+            }
+            Frame(readEvents: true);
+            Frame(readEvents: true);
+            display.Do($"windowsize --sync %1 {width * 3 / 4} {height * 3 / 4}");
+            Frame(readEvents: false);
+            Frame(readEvents: false);
+        }
+        Frame(readEvents: true);
+        AssertPaintedAsWhole(window, test.World);
+
+        void Frame(bool readEvents)
+        {
+            if (readEvents) window.ReadEvents(test.World);
+            test.Step();
+            frame++;
+            window.Renderer.Present(test.World.DrawList);
+        }
+    }
+
     static void AssertPaintedAsWhole(GameWindow window, World world)
     {
         PixelTexture painted = window.Renderer.ReadLastFrame(), whole = window.Renderer.ReadScreen(world);
