@@ -44,25 +44,17 @@ public class WindowTests
     [LinuxFact]
     public void A_frame_painted_only_where_it_changed_looks_as_it_would_painted_whole()
     {
-        using var display = new VirtualDisplay();
-        using GameWindow window = Open(display, "opengl");
-        int frame = 0;
-        using TestWorld test = Painter.NewWorld(list => PaintDrift(list, frame), window);
-        window.Show(Sprite.White);
+        using var drift = new DriftingWindow();
         int paintedInPlace = 0;
-        for (; frame < 60; frame++)
+        for (int frame = 0; frame < 60; frame++)
         {
-            window.ReadEvents(test.World);
-            test.Step();
-            window.Renderer.Present(test.World.DrawList);
-            if (window.Renderer.PaintsInPlace) paintedInPlace++;
+            drift.Step();
+            if (drift.Window.Renderer.PaintsInPlace) paintedInPlace++;
 
             // Each way of painting only the changes: into the kept picture, and once that is known to stay, in place.
-            if (frame is 3 or 59) AssertLooksWhole();
+            if (frame is 3 or 59) drift.AssertLooksWhole();
         }
-        Assert.True(paintedInPlace > 30 || !window.Renderer.Graphics.Contains("llvmpipe"), "The changes were never painted in place.");
-
-        void AssertLooksWhole() => AssertPaintedAsWhole(window, test.World);
+        Assert.True(paintedInPlace > 30 || !drift.Window.Renderer.Graphics.Contains("llvmpipe"), "The changes were never painted in place.");
     }
 
     // Glows pulse under the board's framed tiles, turrets bob on them, and cubes drift behind it all.
@@ -93,38 +85,26 @@ public class WindowTests
     [LinuxFact]
     public void A_window_shrunk_between_two_frames_goes_on_painting_as_it_would_whole()
     {
-        using var display = new VirtualDisplay();
-        using GameWindow window = Open(display, "opengl");
-        int frame = 0;
-        using TestWorld test = Painter.NewWorld(list => PaintDrift(list, frame), window);
-        window.Show(Sprite.White);
-        display.Do("windowmove %1 0 0");
+        using var drift = new DriftingWindow();
+        drift.Display.Do("windowmove %1 0 0");
         (int Width, int Height)[] sizes = [(540, 960), (300, 533), (540, 960), (360, 640), (400, 711), (270, 480)];
         foreach ((int width, int height) in sizes)
         {
-            display.Do($"windowsize --sync %1 {width} {height}");
+            drift.Display.Do($"windowsize --sync %1 {width} {height}");
             var waited = Stopwatch.StartNew();
-            while (window.Renderer.Letterbox != Letterbox.Fit(width, height))
+            while (drift.Window.Renderer.Letterbox != Letterbox.Fit(width, height))
             {
                 Assert.True(waited.Elapsed < VirtualDisplay.Patience, $"The window never heard that it is {width} by {height}.");
-                Frame(readEvents: true);
+                drift.Step();
             }
-            Frame(readEvents: true);
-            Frame(readEvents: true);
-            display.Do($"windowsize --sync %1 {width * 3 / 4} {height * 3 / 4}");
-            Frame(readEvents: false);
-            Frame(readEvents: false);
+            drift.Step();
+            drift.Step();
+            drift.Display.Do($"windowsize --sync %1 {width * 3 / 4} {height * 3 / 4}");
+            drift.Step(readEvents: false);
+            drift.Step(readEvents: false);
         }
-        Frame(readEvents: true);
-        AssertPaintedAsWhole(window, test.World);
-
-        void Frame(bool readEvents)
-        {
-            if (readEvents) window.ReadEvents(test.World);
-            test.Step();
-            frame++;
-            window.Renderer.Present(test.World.DrawList);
-        }
+        drift.Step();
+        drift.AssertLooksWhole();
     }
 
     static void AssertPaintedAsWhole(GameWindow window, World world)
@@ -134,6 +114,40 @@ public class WindowTests
         for (int i = 0; i < painted.Bytes.Length; i += 4)
             if (!painted.Bytes.Slice(i, 3).SequenceEqual(whole.Bytes.Slice(i, 3))) differing++;
         Assert.Equal(0, differing);
+    }
+
+    // A window without a graphics card that paints the drift one frame further at each step.
+    sealed class DriftingWindow : IDisposable
+    {
+        int frame;
+
+        public DriftingWindow()
+        {
+            Window = Open(Display, "opengl");
+            Test = Painter.NewWorld(list => PaintDrift(list, frame), Window);
+            Window.Show(Sprite.White);
+        }
+
+        public VirtualDisplay Display { get; } = new();
+        public GameWindow Window { get; }
+        public TestWorld Test { get; }
+
+        public void Step(bool readEvents = true)
+        {
+            if (readEvents) Window.ReadEvents(Test.World);
+            Test.Step();
+            Window.Renderer.Present(Test.World.DrawList);
+            frame++;
+        }
+
+        public void AssertLooksWhole() => AssertPaintedAsWhole(Window, Test.World);
+
+        public void Dispose()
+        {
+            Test.Dispose();
+            Window.Dispose();
+            Display.Dispose();
+        }
     }
 
     // A still ground with a tile that glides, a light that swells and a spot that comes and goes.
