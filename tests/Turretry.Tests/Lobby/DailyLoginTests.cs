@@ -33,9 +33,11 @@ public class DailyLoginTests
     public void A_later_day_only_explains_itself_and_the_way_out_waits_for_every_claim()
     {
         using GameDriver game = GameDriver.InLobby(12, save => save.currentDay = 2).Tap("Daily");
+        Currency.Type dayThree = DailyLoginSetting.Load().rewards[2].type;
+        int held = game.Held(dayThree);
 
         game.Tap("Day3").WaitForText("gift of day 3").WaitUntilGone("MessageBubble");
-        Assert.Equal(0, game.Held(Currency.Type.SpinToken));
+        Assert.Equal(held, game.Held(dayThree));
 
         game.Tap("Day2").WaitForPage("RewardPage_List").Tap("Claim").WaitUntilGone("RewardPage_List").Wait(0.5f);
         Assert.False(game.CanPress("Close"));
