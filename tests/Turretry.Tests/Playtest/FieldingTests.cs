@@ -20,10 +20,24 @@ public sealed class FieldingTests : IDisposable
     public void A_merge_is_worth_making_only_when_the_strongest_units_that_the_board_holds_are_no_weaker(
         string held, bool worth)
     {
-        Dictionary<(string Kind, int Level), int> stacks = held.Split(' ').Select(stack => stack.Split(':', 'x'))
-            .ToDictionary(parts => (parts[0], int.Parse(parts[1])), parts => int.Parse(parts[2]));
+        Dictionary<(string Kind, int Level), int> stacks = Stacks(held);
 
         Assert.Equal(worth, Fielding.Strengthens("001", stacks.Keys.First(key => key.Kind == "001").Level, stacks));
+    }
+
+    /// <summary>Below level 5 a merge is free, but a unit still gains less by a level than its twin was worth.</summary>
+    [Theory]
+    [InlineData("001:2x2 002:2x4", true)]    // with room on the board the two fight better apart
+    [InlineData("001:2x2 002:2x13", true)]   // a full board left a unit short
+    [InlineData("001:2x3 002:7x13", false)]  // the spare that waited off the board takes the freed cell
+    [InlineData("001:2x2 002:7x15", false)]  // a pair that stays below the board loses nothing
+    [InlineData("001:2x1 002:2x4", false)]   // no twin
+    public void A_free_merge_weakens_the_board_only_when_it_leaves_a_cell_that_nothing_as_strong_fills(
+        string held, bool weakens)
+    {
+        Dictionary<(string Kind, int Level), int> stacks = Stacks(held);
+
+        Assert.Equal(weakens, Fielding.Weakens("001", stacks.Keys.First(key => key.Kind == "001").Level, stacks));
     }
 
     [Fact]
@@ -34,4 +48,8 @@ public sealed class FieldingTests : IDisposable
 
         Assert.Equal(14 * table.GetBattlePoint("001", 7) + table.GetBattlePoint("002", 8), Fielding.Fielded(stacks));
     }
+
+    /// <summary>"kind:level x count" for each stack, board and bag together.</summary>
+    static Dictionary<(string Kind, int Level), int> Stacks(string held) => held.Split(' ')
+        .Select(stack => stack.Split(':', 'x')).ToDictionary(parts => (parts[0], int.Parse(parts[1])), parts => int.Parse(parts[2]));
 }

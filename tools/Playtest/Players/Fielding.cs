@@ -20,10 +20,21 @@ public static class Fielding
     public static bool Strengthens(string kind, int level, IReadOnlyDictionary<(string Kind, int Level), int> held) =>
         held.GetValueOrDefault((kind, level)) > 1 && Strengthens(kind, level, held, Fielded(held));
 
+    /// <summary>Whether merging a pair of the kind at the level leaves the fielded units weaker than they are.</summary>
+    public static bool Weakens(string kind, int level, IReadOnlyDictionary<(string Kind, int Level), int> held) =>
+        held.GetValueOrDefault((kind, level)) > 1 && Fielded(Merged(kind, level, held)) < Fielded(held);
+
     static bool Strengthens(string kind, int level, IReadOnlyDictionary<(string Kind, int Level), int> held, int before)
+    {
+        Dictionary<(string Kind, int Level), int> after = Merged(kind, level, held);
+        return Fielded(after) > before || after[(kind, level + 1)] > 1 && Strengthens(kind, level + 1, after, before);
+    }
+
+    static Dictionary<(string Kind, int Level), int> Merged(
+        string kind, int level, IReadOnlyDictionary<(string Kind, int Level), int> held)
     {
         Dictionary<(string Kind, int Level), int> after = new(held) { [(kind, level)] = held[(kind, level)] - 2 };
         after[(kind, level + 1)] = after.GetValueOrDefault((kind, level + 1)) + 1;
-        return Fielded(after) > before || after[(kind, level + 1)] > 1 && Strengthens(kind, level + 1, after, before);
+        return after;
     }
 }

@@ -62,10 +62,11 @@ public sealed partial class SteadyPlayer
             .Sum(stack => stack.Value / 2 * StonesFor(stack.Key.Level));
     }
 
+    // A free merge is made unless it leaves the board weaker; one that costs stones, only where it makes the board stronger.
     bool WorthMerging(string kind, int level)
     {
-        if (StonesFor(level) == 0) return true;
         var stacks = Stacks().ToDictionary(stack => (stack.Kind, stack.Level), stack => stack.Count);
+        if (StonesFor(level) == 0) return !Fielding.Weakens(kind, level, stacks);
         return StonesFor(level) <= game.Held(MergeStone) && Fielding.Strengthens(kind, level, stacks);
     }
 
